@@ -1,0 +1,22 @@
+namespace Engine;
+
+/// <summary>Reports authoring mistakes against the place where the checked thing was written.</summary>
+public sealed class ContentCheck
+{
+    private readonly ContentReader _reader;
+    private readonly ContentNode _node;
+
+    internal ContentCheck(ContentReader reader, ContentNode node)
+    {
+        _reader = reader;
+        _node = node;
+    }
+
+    public void Fail(string message) => _reader.Error(_node, message);
+
+    public void Require(bool condition, string message)
+    {
+        if (!condition)
+            Fail(message);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Engine;
+
+/// <summary>The objects that one run builds from a <see cref="ContentSource"/>, each once and when first asked for.</summary>
+public sealed class ContentLibrary(ContentSource source)
+{
+    private readonly ContentReader _reader = new(source);
+
+    public ContentSource Source { get; } = source;
+
+    /// <summary>The asset or template with an id, or the template's component of that type.</summary>
+    public T Load<T>(string id) where T : class
+    {
+        var found = _reader.Resolve(ScalarNode.FromCode(id), id, typeof(T));
+        _reader.Finish();
+        return (T)found!;
+    }
+
+    /// <summary>Every asset of a class or interface, in or below a folder, in the order of their ids.</summary>
+    public List<Asset> LoadAll(Type type, string folder = "")
+    {
+        var prefix = folder.Length == 0 ? "" : folder + "/";
+        var assets = Source.Assets
+            .Where(asset => asset.Id.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && asset.Type.IsAssignableTo(type))
+            .Select(asset => _reader.Build(asset.Id))
+            .OfType<Asset>()
+            .ToList();
+        _reader.Finish();
+        return assets;
+    }
+
+    /// <summary>Builds everything and throws a <see cref="ContentException"/> that lists all its mistakes at once.</summary>
+    public void CheckEverything()
+    {
+        _reader.Report(Source.Errors);
+
+        // What others extend is checked as part of them: by itself it may lack members or the objects it names.
+        foreach (var id in Source.Ids.Where(id => !Source.IsOnlyExtended(id)))
+            _reader.Build(id);
+
+        if (Source.Contains(SceneList.AssetId) && _reader.Build(SceneList.AssetId) is SceneList list)
+        {
+            _reader.FillPending();
+            foreach (var id in list.Scenes)
+                _reader.Resolve(Source.Document(SceneList.AssetId)!, id, typeof(SceneObject));
+        }
+
+        _reader.Finish();
+    }
+}

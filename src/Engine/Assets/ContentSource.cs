@@ -1,0 +1,79 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>The parsed files of a content folder and the classes they may name. It never changes, so runs can share it.</summary>
+public sealed class ContentSource
+{
+    private readonly Dictionary<string, ContentFile> _files;
+    private readonly Lazy<DocumentSet> _documents;
+    private readonly Lazy<List<(string, Type)>> _assets;
+
+    private ContentSource(string folder, Dictionary<string, ContentFile> files, TypeCatalogue types)
+    {
+        Folder = folder;
+        Types = types;
+        _files = files;
+        _documents = new(() => new DocumentSet(files.Values));
+        _assets = new(FindAssets);
+    }
+
+    public string Folder { get; }
+
+    public TypeCatalogue Types { get; }
+
+    internal IEnumerable<string> Ids => _documents.Value.Ids;
+
+    internal IEnumerable<ContentError> Errors => _documents.Value.Errors;
+
+    /// <summary>Every asset that stands by itself, with its class.</summary>
+    internal IReadOnlyList<(string Id, Type Type)> Assets => _assets.Value;
+
+    public static ContentSource FromFolder(string folder, params Assembly[] assemblies)
+    {
+        var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(ContentFile.IsContent)
+            .AsParallel()
+            .Select(file => new ContentFile(Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllText(file)))
+            .ToDictionary(file => file.Path);
+        return new ContentSource(folder, files, new TypeCatalogue(assemblies));
+    }
+
+    /// <summary>The same content with one file added or replaced.</summary>
+    public ContentSource With(string path, string text) => new(Folder, new(_files) { [path] = new ContentFile(path, text) }, Types);
+
+    /// <summary>The same content with YAML laid over one file, as if it extended the file's present self.</summary>
+    public ContentSource Patched(string path, string yaml) =>
+        new(Folder, new(_files) { [path] = new ContentFile(path, yaml, _files[path]) }, Types);
+
+    /// <summary>The same content without the files whose paths start with a prefix.</summary>
+    public ContentSource Without(string prefix) =>
+        new(Folder, _files.Where(file => !file.Key.StartsWith(prefix, StringComparison.Ordinal)).ToDictionary(), Types);
+
+    public ContentSource WithTypes(Assembly assembly) => new(Folder, _files, Types.With(assembly));
+
+    public bool Contains(string id) => _documents.Value.Contains(id);
+
+    /// <summary>A file that is not text, such as a font.</summary>
+    public byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(Folder, path));
+
+    internal MapNode? Document(string id) => _documents.Value.Document(id);
+
+    internal ContentFile? Picture(string id) => _documents.Value.Picture(id);
+
+    internal IEnumerable<ContentError> ErrorsOf(string id) => _documents.Value.ErrorsOf(id);
+
+    internal bool IsOnlyExtended(string id) => _documents.Value.IsExtended(id);
+
+    private List<(string, Type)> FindAssets()
+    {
+        var assets = new List<(string, Type)>();
+        foreach (var id in Ids.Where(id => !IsOnlyExtended(id)))
+        {
+            if (Document(id)?["type"] is ScalarNode name && Types.Find(name.Text, typeof(Asset), out _) is { } type)
+                assets.Add((id, type));
+        }
+
+        return assets;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>One field or property marked with <see cref="DesignerAttribute"/>.</summary>
+internal sealed class DesignerMember
+{
+    private readonly FieldInfo? _field;
+    private readonly PropertyInfo? _property;
+    private bool? _isRequired;
+
+    public DesignerMember(MemberInfo member)
+    {
+        _property = member as PropertyInfo;
+        _field = member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", DesignerType.Declared);
+        Type = _property?.PropertyType ?? _field!.FieldType;
+        IsUnique = member.IsDefined(typeof(UniqueAttribute), inherit: false);
+
+        var name = member.Name.StartsWith("m_", StringComparison.Ordinal) ? member.Name[2..] : member.Name.TrimStart('_');
+        Key = name.Any(char.IsLower) ? char.ToLowerInvariant(name[0]) + name[1..] : name.ToLowerInvariant();
+    }
+
+    /// <summary>The member's name in content.</summary>
+    public string Key { get; }
+
+    public Type Type { get; }
+
+    public bool IsUnique { get; }
+
+    public bool IsRequired => _isRequired ??= Nullability.ReadState == NullabilityState.NotNull;
+
+    private NullabilityInfo Nullability =>
+        _property is not null ? new NullabilityInfoContext().Create(_property) : new NullabilityInfoContext().Create(_field!);
+
+    public object? Get(object target) => _field is not null ? _field.GetValue(target) : _property!.GetValue(target);
+
+    public void Set(object target, object? value)
+    {
+        if (_property?.SetMethod is not null)
+            _property.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+        else
+            _field!.SetValue(target, value);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Engine;
+
+/// <summary>
+/// Resolves <c>#Name</c> to the nearest object of that name: the shallowest in the referrer's own subtree, or else in
+/// its parent's, and so on outwards. Further steps of a path are looked for below the step before.
+/// </summary>
+internal static class ObjectFinder
+{
+    public static SceneObject? Find(ContentReader reader, ContentNode node, string path)
+    {
+        if (reader.Scope is not { } scope)
+        {
+            reader.Error(node, $"an asset cannot refer to the scene object '#{path}'");
+            return null;
+        }
+
+        var steps = path.Split('/');
+        if (steps[0] == "self")
+            return Single(reader, node, path, Below([scope.Transform], steps[1..]), scope.Transform);
+
+        var around = scope.Transform;
+        var found = Within(around, steps);
+        while (found.Count == 0 && around.Parent is { } parent)
+            found = Within(around = parent, steps);
+
+        return Single(reader, node, path, found, around);
+    }
+
+    private static List<Transform> Within(Transform top, string[] steps) =>
+        Below(top.Name == steps[0] ? [top] : Shallowest([top], steps[0]), steps[1..]);
+
+    private static List<Transform> Below(List<Transform> start, string[] steps) => steps.Aggregate(start, Shallowest);
+
+    private static List<Transform> Shallowest(List<Transform> level, string name)
+    {
+        while (level.Count > 0)
+        {
+            level = [.. level.SelectMany(node => node.Children)];
+            if (level.FindAll(node => node.Name == name) is { Count: > 0 } found)
+                return found;
+        }
+
+        return level;
+    }
+
+    private static SceneObject? Single(ContentReader reader, ContentNode node, string path, List<Transform> found, Transform searched)
+    {
+        if (found is [var only])
+            return only.Owner;
+
+        var names = searched.Owner.GetAllInChildren<Transform>(includeInactive: true).Select(transform => transform.Name);
+        reader.Error(node, found.Count == 0
+            ? $"unknown object '#{path}' in {searched.Owner.Path}{Spelling.Hint(path.Split('/')[^1], names)}"
+            : $"'#{path}' may be any of {string.Join(", ", found.Select(transform => transform.Owner.Path))}");
+        return null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Where log lines go; called from any thread.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}

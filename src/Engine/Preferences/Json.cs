@@ -1,0 +1,26 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Engine;
+
+/// <summary>Turns plain records into JSON and back; <see cref="RecordMember"/> says which members take part.</summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        TypeInfoResolver = new RecordResolver(),
+        Converters = { new VectorJsonConverter() },
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+
+    public static string Write<T>(T value, bool pretty = false) => JsonSerializer.Serialize(value, pretty ? Pretty : Compact);
+
+    /// <summary>Unknown keys are ignored; omitted members keep their defaults, and omitted lists and texts are empty.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The record is null.");
+}

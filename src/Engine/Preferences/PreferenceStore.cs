@@ -1,0 +1,73 @@
+namespace Engine;
+
+/// <summary>The player's typed key-value store; all that one frame changes reaches the disk together.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "preferences.json";
+    public const string BackupFileName = "preferences.backup.json";
+
+    private readonly Dictionary<string, PreferenceValue> _values;
+    private readonly HashSet<string> _changedKeys = [];
+    private readonly PreferenceWriter _writer;
+
+    public PreferenceStore(string profileFolder)
+    {
+        var file = new PreferenceFile(profileFolder);
+        _values = file.Load();
+        _writer = new PreferenceWriter(file, _values);
+    }
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new PreferenceValue(Int: value));
+
+    public void SetFloat(string key, float value) => Set(key, new PreferenceValue(Float: value));
+
+    public void SetString(string key, string value) => Set(key, new PreferenceValue(Text: value));
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+            _changedKeys.Add(key);
+    }
+
+    /// <summary>Snapshots the frame's changes, which are then written in the background.</summary>
+    public void EndFrame()
+    {
+        if (_changedKeys.Count == 0)
+            return;
+
+        _writer.Commit(_values, _changedKeys);
+        _changedKeys.Clear();
+    }
+
+    /// <summary>Writes every change made so far before returning.</summary>
+    public void Flush()
+    {
+        EndFrame();
+        _writer.Write();
+    }
+
+    public void Dispose()
+    {
+        EndFrame();
+        _writer.Dispose();
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        if (_values.TryGetValue(key, out var stored) && stored == value)
+            return;
+
+        _values[key] = value;
+        _changedKeys.Add(key);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Engine;
+
+/// <summary>Holds the last snapshot of the store and gets it to the disk from a thread of its own, retrying until it does.</summary>
+internal sealed class PreferenceWriter : IDisposable
+{
+    // A battle changes the store every frame; pausing between writes folds those changes into one.
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
+
+    private readonly PreferenceFile _file;
+    private readonly Dictionary<string, PreferenceValue> _snapshot;
+    private readonly Lock _snapshotLock = new();
+    private readonly Lock _diskLock = new();
+    private readonly ManualResetEventSlim _stop = new();
+    private readonly Thread _thread;
+    private bool _unsaved;
+    private bool _failing;
+
+    public PreferenceWriter(PreferenceFile file, Dictionary<string, PreferenceValue> stored)
+    {
+        _file = file;
+        _snapshot = new Dictionary<string, PreferenceValue>(stored);
+        _thread = new Thread(Run) { Name = "Preferences", IsBackground = true };
+        _thread.Start();
+    }
+
+    /// <summary>Brings the changed keys into the snapshot in one step.</summary>
+    public void Commit(Dictionary<string, PreferenceValue> values, HashSet<string> changedKeys)
+    {
+        lock (_snapshotLock)
+        {
+            foreach (var key in changedKeys)
+            {
+                if (values.TryGetValue(key, out var value))
+                    _snapshot[key] = value;
+                else
+                    _snapshot.Remove(key);
+            }
+
+            _unsaved = true;
+        }
+    }
+
+    /// <summary>Writes the snapshot if the disk does not have it yet.</summary>
+    public void Write()
+    {
+        lock (_diskLock)
+        {
+            if (TakeUnsaved() is not { } values)
+                return;
+
+            try
+            {
+                _file.Save(values);
+                if (_failing)
+                    Log.Warning("Progress is being saved again.");
+                _failing = false;
+            }
+            catch (Exception error) when (PreferenceFile.IsDiskFault(error))
+            {
+                lock (_snapshotLock)
+                    _unsaved = true;
+
+                if (!_failing)
+                    Log.Warning($"Progress could not be saved, and will be tried again: {error.Message}");
+                _failing = true;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _stop.Set();
+        _thread.Join();
+        Write();
+    }
+
+    private KeyValuePair<string, PreferenceValue>[]? TakeUnsaved()
+    {
+        lock (_snapshotLock)
+        {
+            if (!_unsaved)
+                return null;
+
+            _unsaved = false;
+            return _snapshot.ToArray();
+        }
+    }
+
+    private void Run()
+    {
+        while (!_stop.Wait(Pause))
+            Write();
+    }
+}

@@ -1,0 +1,209 @@
+namespace Engine;
+
+/// <summary>An object's place in the hierarchy and its pose. Child order is draw order.</summary>
+public class Transform : Component
+{
+    private readonly List<Transform> _children = [];
+    private Vector2 _localPosition;
+    private Vector2 _localScale = Vector2.One;
+    private Vector2 _localAxis = Vector2.UnitX;
+    private float _localRotation;
+    private Matrix3x2 _worldMatrix;
+    private bool _stale = true;
+
+    internal Transform()
+    {
+    }
+
+    public Transform? Parent { get; private set; }
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    /// <summary>Goes up whenever a child comes, goes, changes place, is switched or is doomed.</summary>
+    public int ChildrenVersion { get; private set; }
+
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+
+            Parent._children.Remove(this);
+            Parent._children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
+            Parent.NoteChildrenChanged();
+        }
+    }
+
+    public virtual Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            _localAxis = Maths.Direction(value);
+            Invalidate();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector2 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public float Rotation
+    {
+        get => _localRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    /// <summary>The product of this scale and all the ancestors'.</summary>
+    public Vector2 WorldScale => _localScale * (Parent?.WorldScale ?? Vector2.One);
+
+    /// <summary>The world direction of the local x axis.</summary>
+    public Vector2 Right
+    {
+        get => Maths.Direction(Rotation);
+        set => Rotation = value.Angle();
+    }
+
+    /// <summary>The world direction of the local y axis.</summary>
+    public Vector2 Up
+    {
+        get => Maths.Direction(Rotation + 90);
+        set => Rotation = value.Angle() - 90;
+    }
+
+    public ref readonly Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (_stale)
+                Recompute();
+
+            return ref _worldMatrix;
+        }
+    }
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    /// <summary>A world point in this transform's space; the origin when the transform is scaled to nothing.</summary>
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    public void SetParent(Transform? parent, bool keepWorldPose = false)
+    {
+        if (parent == Parent)
+            return;
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"{Owner.Path} cannot become its own descendant.");
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Detach();
+        Attach(parent);
+        if (keepWorldPose)
+        {
+            (Position, Rotation) = (position, rotation);
+            var parentScale = parent?.WorldScale ?? Vector2.One;
+            if (parentScale.X != 0 && parentScale.Y != 0)
+                LocalScale = scale / parentScale;
+        }
+
+        Owner.RefreshActivity();
+    }
+
+    public void MoveToFront() => SiblingIndex = int.MaxValue;
+
+    public void MoveToBack() => SiblingIndex = 0;
+
+    /// <summary>Whether this is the given transform or one of its descendants.</summary>
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>The descendant at a path of child names such as "Body/Head".</summary>
+    public Transform? Find(string path)
+    {
+        var node = this;
+        foreach (var name in path.Split('/'))
+            node = node?._children.Find(child => child.Name == name);
+
+        return node;
+    }
+
+    internal void Attach(Transform? parent)
+    {
+        Parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+            parent.NoteChildrenChanged();
+        }
+        else if (!Owner.IsTemplate)
+        {
+            Runtime.Current.Stage.AddRoot(Owner);
+        }
+
+        Invalidate();
+    }
+
+    internal void Detach()
+    {
+        if (Parent is null)
+        {
+            Runtime.Current.Stage.RemoveRoot(Owner);
+            return;
+        }
+
+        Parent._children.Remove(this);
+        Parent.NoteChildrenChanged();
+        Parent = null;
+    }
+
+    internal void NoteChildrenChanged() => ChildrenVersion++;
+
+    /// <summary>A transform with the same local pose and no place in any hierarchy.</summary>
+    internal virtual Transform CopyPose() =>
+        new() { LocalPosition = LocalPosition, LocalRotation = LocalRotation, LocalScale = LocalScale };
+
+    private protected void Invalidate()
+    {
+        // Descendants of a stale transform are stale already.
+        if (_stale)
+            return;
+
+        _stale = true;
+        foreach (var child in _children)
+            child.Invalidate();
+    }
+
+    private void Recompute()
+    {
+        var (x, y, position) = (_localAxis * _localScale.X, _localAxis * _localScale.Y, LocalPosition);
+        var local = new Matrix3x2(x.X, x.Y, -y.Y, y.X, position.X, position.Y);
+        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        _stale = false;
+    }
+}

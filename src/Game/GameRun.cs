@@ -1,0 +1,29 @@
+namespace Game;
+
+/// <summary>The whole game from boot to exit. The window, the tests and the playtests all drive this one object.</summary>
+public sealed class GameRun : IDisposable
+{
+    public GameRun(RunOptions options)
+    {
+        Runtime = new Runtime(options);
+        try
+        {
+            Scenes.LoadFirst();
+        }
+        catch
+        {
+            Runtime.Dispose();
+            throw;
+        }
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Parses a content folder against all the game's classes.</summary>
+    public static ContentSource ReadContent(string folder) =>
+        ContentSource.FromFolder(folder, typeof(IInitializable).Assembly, typeof(UtilsModule).Assembly, typeof(GameRun).Assembly);
+
+    public void Step(float realDelta) => Runtime.Step(realDelta);
+
+    public void Dispose() => Runtime.Dispose();
+}

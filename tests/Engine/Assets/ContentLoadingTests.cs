@@ -1,0 +1,151 @@
+namespace Tests.Assets;
+
+public sealed class ContentLoadingTests
+{
+    private const string Lantern = """
+        components:
+          Lamp: { watts: 40, shade: "#Shade", trim: !Tassel { length: 2, tiedTo: "#Shade" } }
+        children:
+          Shade:
+            position: [1, 2]
+            children: { Fringe: {} }
+          Cord: {}
+        """;
+
+    [Fact]
+    public void A_template_extends_overrides_and_nests_others()
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty.With("kit/lantern.yaml", Lantern).With("kit/porch.yaml", """
+            children:
+              Left: { extends: ./lantern }
+              Right:
+                extends: kit/lantern
+                components: { Lamp: { trim: { length: 5 } } }
+                children:
+                  Cord: ~
+                  Shade/Fringe: { active: false }
+                  Hook: { before: Shade }
+            """));
+
+        var lamps = Content.Load<SceneObject>("kit/porch").GetAllInChildren<Lamp>();
+
+        Assert.Equal([(40, 2), (40, 5)], lamps.Select(lamp => (lamp.Watts, ((Tassel)lamp.Trim!).Length)));
+        Assert.Equal(["porch/Left/Shade", "porch/Right/Shade"], lamps.Select(lamp => lamp.Shade.Owner.Path));
+        Assert.Equal(["Hook", "Shade"], lamps[1].Transform.Children.Select(child => child.Name));
+        Assert.False(lamps[1].Transform.Find("Shade/Fringe")!.Owner.IsActiveSelf);
+        Assert.Empty(lamps[0].Bulbs);
+        Assert.DoesNotContain(lamps, lamp => lamp.HasWoken);
+    }
+
+    [Fact]
+    public void A_copy_has_its_own_records_and_references_but_shares_assets()
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty
+            .With("lantern.yaml", Lantern).Patched("lantern.yaml", "components: { Lamp: { bulbs: [bulbs/warm] } }")
+            .With("bulbs.yaml", "assets: { warm: { type: Bulb, spare: ./cold }, cold: { type: Bulb, spare: ./warm } }"));
+        var template = Content.Load<Lamp>("lantern");
+
+        var first = template.Instantiate();
+        first.Watts = 60;
+        var second = first.Instantiate(new Vector2(3, 3));
+
+        Assert.Equal((40, 60), (template.Watts, second.Watts));
+        Assert.Equal(new Vector2(4, 5), second.Shade.Position);
+        Assert.Same(second.Shade.Owner, ((Tassel)second.Trim!).TiedTo);
+        Assert.NotSame(first.Trim, second.Trim);
+        Assert.Same(template.Bulbs[0], second.Bulbs[0].Spare!.Spare);
+        Assert.Equal(["cold", "warm"], Content.LoadAll<Bulb>("bulbs").Select(bulb => bulb.Name));
+    }
+
+    [Fact]
+    public void Bound_calls_reach_the_copy_with_values_and_constants()
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty.With("lantern.yaml", Lantern).Patched("lantern.yaml", """
+            components:
+              Lamp:
+                lit: ["#self Lamp.Watts $.Length", "#Cord SceneObject.SetActive false", "#Shade Transform.Name 'Red shade'"]
+            """));
+        var lamp = Content.Load<Lamp>("lantern").Instantiate();
+
+        lamp.Lit.Invoke("seven");
+
+        Assert.Equal(5, lamp.Watts);
+        Assert.False(lamp.Transform.Find("Cord")!.Owner.IsActive);
+        Assert.Equal("Red shade", lamp.Shade.Name);
+    }
+
+    [Fact]
+    public void Every_mistake_is_reported_at_once_with_its_place_and_the_nearest_name()
+    {
+        var source = Fixture.Empty
+            .With("a.yaml", "type: Bulb\nguid: same")
+            .With("b.yaml", "type: Bulb\nguid: same\nspare: aa")
+            .With("c.yaml", """
+                components:
+                  Lmap: {}
+                  Lamp:
+                    wats: 1
+                    shade: "#Shad"
+                    trim: !Tasel {}
+                    lit: "#Shade SceneObject.SetActiv true"
+                children:
+                  Shade: { scale: big, components: { Lamp: {} } }
+                """)
+            .With("d.yaml", "extends: d")
+            .With("e.yaml", "children: [\n");
+
+        var errors = Assert.Throws<ContentException>(new ContentLibrary(source).CheckEverything).Errors;
+
+        (string Place, string Says)[] expected =
+        [
+            ("b.yaml:2", "already used at a.yaml:2"), ("b.yaml:3", "mean 'a'"), ("c.yaml:2", "mean 'Lamp'"),
+            ("c.yaml:4", "mean 'watts'"), ("c.yaml:5", "mean 'Shade'"), ("c.yaml:6", "mean 'Tassel'"),
+            ("c.yaml:7", "mean 'SetActive'"), ("c.yaml:9", "'big'"), ("c.yaml:9", "needs 'shade'"),
+            ("d.yaml:1", "extending itself"), ("e.yaml:", ""),
+        ];
+        Assert.Equal(expected.Length, errors.Count);
+        Assert.All(expected.Zip(errors), pair => Assert.Matches($"^{pair.First.Place}.*{pair.First.Says}", pair.Second.ToString()));
+    }
+
+    [Theory]
+    [InlineData("{ anchor: top-right, position: [-10, -20], size: [40, 30] }", 50, 0, 40, 30)]
+    [InlineData("{ anchor: fill, margin: [10, 20, 30, 40] }", -90, -10, 160, 40)]
+    [InlineData("{ anchor: fill-bottom, size: [0, 25], margin: 5 }", -95, -50, 190, 25)]
+    public void A_box_sits_where_its_anchor_says(string box, float x, float y, float width, float height)
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty.With("p.yaml", $"box: {{ size: [200, 100] }}\nchildren: {{ C: {{ box: {box} }} }}"));
+
+        var panel = Content.Load<SceneObject>("p").Instantiate();
+
+        Assert.Equal(new Rect(x, y, width, height), panel.Transform.Children[0].Box.WorldRect);
+    }
+
+    private interface ITrim;
+
+    private sealed class Tassel : ITrim
+    {
+        [Designer] public int Length { get; }
+
+        [Designer] public SceneObject? TiedTo { get; }
+    }
+
+    private sealed class Bulb : Asset
+    {
+        [Designer, Unique] public string GUID { get; } = "";
+
+        [Designer] public Bulb? Spare { get; }
+    }
+
+    private sealed class Lamp : Component
+    {
+        [Designer] public int Watts { get; set; }
+
+        [Designer] public Transform Shade { get; } = null!;
+
+        [Designer] public ITrim? Trim { get; }
+
+        [Designer] public List<Bulb> Bulbs { get; } = null!;
+
+        [Designer] public Signal<string> Lit { get; } = new();
+    }
+}

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>A node of the scene: a transform, components and children. A template is such a tree that never wakes.</summary>
@@ -42,6 +44,9 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>The names from the root down to this object, for messages and tests.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;
+
+    /// <summary>The components, for walks of the whole scene that change nothing.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     internal bool SurvivesSceneSwap { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>An object's place in the hierarchy and its pose. Child order is draw order.</summary>
@@ -108,6 +110,9 @@ public class Transform : Component
             return ref _worldMatrix;
         }
     }
+
+    /// <summary>The children, for walks of the whole scene that change nothing.</summary>
+    internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 

@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Pages of baked art. A picture gets its place the moment a frame first asks for it; the frame's new pictures are then
+/// painted together, in parallel, just before it is drawn.
+/// </summary>
+internal sealed class Atlas(int pageSize) : IDisposable
+{
+    private const int SolidSize = 2;
+    private const int PurgeAfterTexels = 500_000;
+
+    private readonly List<SharedPage> _sharedPages = [];
+    private readonly List<TextureSurface> _ownPages = [];
+    private readonly List<BakeJob> _pending = [];
+    private readonly SolidArt _solid = new();
+
+    /// <summary>The texels that all pages hold together.</summary>
+    public long TexelCount { get; private set; }
+
+    public AtlasRegion Reserve(IBakeable art, int width, int height)
+    {
+        int outerWidth = width + (2 * BakeJob.Gutter);
+        int outerHeight = height + (2 * BakeJob.Gutter);
+
+        // Backdrops would crowd out the many small things that gain from sharing a page.
+        if (outerWidth * outerHeight > pageSize * pageSize / 16 || Math.Max(outerWidth, outerHeight) > pageSize / 2)
+        {
+            TextureSurface own = NewSurface(outerWidth, outerHeight);
+            _ownPages.Add(own);
+            return Queue(art, own, 0, 0, width, height);
+        }
+
+        for (int i = 0; ; i++)
+        {
+            SharedPage page = i < _sharedPages.Count ? _sharedPages[i] : AddSharedPage();
+            if (page.Packer.TryPlace(outerWidth, outerHeight, out int left, out int top))
+                return Queue(art, page.Surface, left, top, width, height);
+        }
+    }
+
+    /// <summary>Plain white. Every shared page has some, so a solid shape can stay on the page that is in use.</summary>
+    public AtlasRegion SolidNear(ITexture? inUse)
+    {
+        foreach (SharedPage page in _sharedPages)
+        {
+            if (page.Surface == inUse)
+                return page.Solid;
+        }
+
+        return (_sharedPages.Count > 0 ? _sharedPages[0] : AddSharedPage()).Solid;
+    }
+
+    public void BakePending(GRRecordingContext? graphics)
+    {
+        if (_pending.Count == 0)
+            return;
+
+        _pending.Sort(static (a, b) => b.Area.CompareTo(a.Area));
+        Parallel.ForEach(Partitioner.Create(_pending, EnumerablePartitionerOptions.NoBuffering), static job => job.Paint());
+
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (BakeJob job in _pending)
+        {
+            job.CopyToPage(graphics, replace);
+            if (job.Failure is not null)
+                Log.Error(job.Failure.Message);
+        }
+
+        // Each copy went through a texture of its own, which Skia would keep in case it is wanted again.
+        if (graphics is GRContext context && _pending.Sum(static job => job.Area) > PurgeAfterTexels)
+        {
+            context.Flush();
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
+        _pending.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (SharedPage page in _sharedPages)
+            page.Surface.Dispose();
+        foreach (TextureSurface page in _ownPages)
+            page.Dispose();
+    }
+
+    private SharedPage AddSharedPage()
+    {
+        TextureSurface surface = NewSurface(pageSize, pageSize);
+        var packer = new ShelfPacker(pageSize, pageSize);
+        packer.TryPlace(SolidSize + (2 * BakeJob.Gutter), SolidSize + (2 * BakeJob.Gutter), out int left, out int top);
+        _sharedPages.Add(new SharedPage(surface, packer, Queue(_solid, surface, left, top, SolidSize, SolidSize)));
+        return _sharedPages[^1];
+    }
+
+    private TextureSurface NewSurface(int width, int height)
+    {
+        TexelCount += width * height;
+        return new TextureSurface(width, height);
+    }
+
+    private AtlasRegion Queue(IBakeable art, TextureSurface page, int left, int top, int width, int height)
+    {
+        _pending.Add(new BakeJob(art, page, left, top, width, height));
+        var corner = new Vector2(left + BakeJob.Gutter, top + BakeJob.Gutter);
+        return new AtlasRegion(page, new PixelBounds(corner, corner + new Vector2(width, height)));
+    }
+
+    private sealed record SharedPage(TextureSurface Surface, ShelfPacker Packer, AtlasRegion Solid);
+
+    private sealed class SolidArt : IBakeable
+    {
+        public void Paint(SKCanvas canvas, int width, int height) => canvas.Clear(SKColors.White);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>One picture on its way into the atlas: painted on a worker thread, then copied to its page on the main one.</summary>
+internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int top, int width, int height)
+{
+    /// <summary>The edge texels are repeated this far outward, so that filtering never reads a neighbour.</summary>
+    public const int Gutter = 1;
+
+    private SKBitmap? _pixels;
+    private bool _isOpaque;
+
+    public int Area => width * height;
+
+    public Exception? Failure { get; private set; }
+
+    public void Paint()
+    {
+        _pixels = new SKBitmap(width + (2 * Gutter), height + (2 * Gutter), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(_pixels))
+        {
+            canvas.Clear();
+            canvas.Translate(Gutter, Gutter);
+            canvas.ClipRect(SKRect.Create(width, height));
+            try
+            {
+                art.Paint(canvas, width, height);
+            }
+            catch (Exception failure)
+            {
+                Failure = failure;
+            }
+        }
+
+        Span<uint> texels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+        FillGutter(texels, _pixels.Width);
+        _isOpaque = !texels.ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
+        _pixels.SetImmutable();
+    }
+
+    public void CopyToPage(GRRecordingContext? graphics, SKPaint replace)
+    {
+        using SKBitmap pixels = _pixels!;
+        using SKImage image = SKImage.FromBitmap(pixels);
+        page.Open(graphics).DrawImage(image, left, top, SKSamplingOptions.Default, replace);
+        page.IsOpaque = _isOpaque && page.Width == pixels.Width && page.Height == pixels.Height;
+    }
+
+    private static void FillGutter(Span<uint> texels, int stride)
+    {
+        for (int row = 0; row < texels.Length; row += stride)
+        {
+            texels[row] = texels[row + 1];
+            texels[row + stride - 1] = texels[row + stride - 2];
+        }
+
+        texels.Slice(stride, stride).CopyTo(texels);
+        texels.Slice(texels.Length - (2 * stride), stride).CopyTo(texels[^stride..]);
+    }
+}

@@ -75,6 +75,18 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
+    public void A_nested_template_reaches_its_own_root_through_its_parents()
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty
+            .With("post.yaml", """children: { Arm: { children: { Light: { components: { Lamp: { shade: "#../.." } } } } } }""")
+            .With("street.yaml", "children: { North: { extends: post }, South: { extends: post } }"));
+
+        var lamps = Content.Load<SceneObject>("street").GetAllInChildren<Lamp>();
+
+        Assert.Equal(["North", "South"], lamps.Select(lamp => lamp.Shade.Name));
+    }
+
+    [Fact]
     public void Every_mistake_is_reported_at_once_with_its_place_and_the_nearest_name()
     {
         var source = Fixture.Empty

@@ -3,9 +3,12 @@ namespace Engine;
 /// <summary>
 /// Resolves <c>#Name</c> to the nearest object of that name: the shallowest in the referrer's own subtree, or else in
 /// its parent's, and so on outwards. Further steps of a path are looked for below the step before.
+/// <c>#self</c> is the referrer and <c>#..</c> its parent, which lets a template reach its own root, whatever that is named.
 /// </summary>
 internal static class ObjectFinder
 {
+    private const string ParentStep = "..";
+
     public static SceneObject? Find(ContentReader reader, ContentNode node, string path)
     {
         if (reader.Scope is not { } scope)
@@ -15,8 +18,8 @@ internal static class ObjectFinder
         }
 
         var steps = path.Split('/');
-        if (steps[0] == "self")
-            return Single(reader, node, path, Below([scope.Transform], steps[1..]), scope.Transform);
+        if (steps[0] is "self" or ParentStep)
+            return Single(reader, node, path, Follow([scope.Transform], steps[0] == "self" ? steps[1..] : steps), scope.Transform);
 
         var around = scope.Transform;
         var found = Within(around, steps);
@@ -27,9 +30,12 @@ internal static class ObjectFinder
     }
 
     private static List<Transform> Within(Transform top, string[] steps) =>
-        Below(top.Name == steps[0] ? [top] : Shallowest([top], steps[0]), steps[1..]);
+        Follow(top.Name == steps[0] ? [top] : Shallowest([top], steps[0]), steps[1..]);
 
-    private static List<Transform> Below(List<Transform> start, string[] steps) => steps.Aggregate(start, Shallowest);
+    private static List<Transform> Follow(List<Transform> start, string[] steps) => steps.Aggregate(start, Step);
+
+    private static List<Transform> Step(List<Transform> from, string step) =>
+        step == ParentStep ? [.. from.Select(node => node.Parent).OfType<Transform>()] : Shallowest(from, step);
 
     private static List<Transform> Shallowest(List<Transform> level, string name)
     {

@@ -17,6 +17,9 @@ public class Transform : Component
     {
     }
 
+    /// <summary>Raised when the world pose goes out of date, and not again until <see cref="WorldMatrix"/> has been read.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => _children;
@@ -200,6 +203,7 @@ public class Transform : Component
             return;
 
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

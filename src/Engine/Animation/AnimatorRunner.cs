@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>Steps every enabled animator once a frame.</summary>
+internal sealed class AnimatorRunner
+{
+    private readonly Roster<Animator> _animators = new();
+
+    public AnimatorRunner() => Runtime.Current.Loop.Add(FramePhase.Animators, Tick);
+
+    public static AnimatorRunner Current => PerRun<AnimatorRunner>.Value;
+
+    public void Add(Animator animator) => _animators.Add(animator);
+
+    public void Remove(Animator animator) => _animators.Remove(animator);
+
+    private void Tick()
+    {
+        var (delta, unscaledDelta) = (Time.Delta, Time.UnscaledDelta);
+        _animators.Compact();
+        for (int slot = 0, end = _animators.Slots; slot < end; slot++)
+        {
+            if (_animators[slot] is { } animator)
+                Guard.Run((animator, delta, unscaledDelta), static step => step.animator.Tick(step.delta, step.unscaledDelta));
+        }
+    }
+}

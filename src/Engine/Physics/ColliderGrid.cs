@@ -1,0 +1,65 @@
+namespace Engine;
+
+/// <summary>Files colliders under the square cells they cover, so that a search looks only at its neighbourhood.</summary>
+internal sealed class ColliderGrid
+{
+    // The grid reaches well beyond the playfield; whatever lies further out is filed under its border cells.
+    private const int Side = 48;
+    private const float CellSize = 1;
+
+    private readonly List<Collider>[] _cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>())];
+
+    public void Update(Collider collider) => Refile(collider, CellsOf(collider.Extent));
+
+    public void Remove(Collider collider) => Refile(collider, CellRange.Empty);
+
+    /// <summary>Replaces the list's items with the colliders whose extents overlap the area, each once.</summary>
+    public void Find(in Extent area, LayerSet layers, List<Collider> found)
+    {
+        found.Clear();
+        var range = CellsOf(area);
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+            {
+                foreach (var collider in _cells[y * Side + x])
+                {
+                    if (IsFirstSharedCell(x, y, range, collider.Cells)
+                        && collider.Extent.Overlaps(area)
+                        && collider.Owner.Layer.Overlaps(layers))
+                    {
+                        found.Add(collider);
+                    }
+                }
+            }
+        }
+    }
+
+    private static bool IsFirstSharedCell(int x, int y, in CellRange first, in CellRange second) =>
+        x == Math.Max(first.Left, second.Left) && y == Math.Max(first.Bottom, second.Bottom);
+
+    private static CellRange CellsOf(in Extent area) =>
+        new(CellOf(area.Min.X), CellOf(area.Min.Y), CellOf(area.Max.X), CellOf(area.Max.Y));
+
+    private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate / CellSize + Side / 2), 0, Side - 1);
+
+    private void Refile(Collider collider, CellRange range)
+    {
+        if (range == collider.Cells)
+            return;
+
+        Visit(collider, static (cell, leaver) => cell.Remove(leaver));
+        collider.Cells = range;
+        Visit(collider, static (cell, newcomer) => cell.Add(newcomer));
+    }
+
+    private void Visit(Collider collider, Action<List<Collider>, Collider> action)
+    {
+        var range = collider.Cells;
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+                action(_cells[y * Side + x], collider);
+        }
+    }
+}

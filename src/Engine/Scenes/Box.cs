@@ -16,13 +16,13 @@ public sealed class Box : Transform
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        set => Resize(ref _anchorMin, value);
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        set => Resize(ref _anchorMax, value);
     }
 
     public Vector2 Pivot
@@ -35,7 +35,7 @@ public sealed class Box : Transform
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        set => Resize(ref _sizeDelta, value);
     }
 
     /// <summary>The pivot's offset from its place between the anchors.</summary>
@@ -85,6 +85,30 @@ public sealed class Box : Transform
         LocalRotation = LocalRotation,
         LocalScale = LocalScale,
     };
+
+    private void Resize(ref Vector2 stored, Vector2 value)
+    {
+        if (stored == value)
+            return;
+
+        var size = Size;
+        Change(ref stored, value);
+        if (Size == size)
+            return;
+
+        Parent?.NoteReshaped();
+        NoteResized();
+    }
+
+    private void NoteResized()
+    {
+        NoteReshaped();
+        for (var i = 0; i < ChildCount; i++)
+        {
+            if (Children[i] is Box child && child._anchorMin != child._anchorMax)
+                child.NoteResized();
+        }
+    }
 
     private void Change(ref Vector2 stored, Vector2 value)
     {

@@ -59,7 +59,7 @@ public sealed class SceneObject : EngineObject
             return;
 
         IsActiveSelf = active;
-        Transform.Parent?.NoteChildrenChanged();
+        Transform.Parent?.NoteReshaped();
         RefreshActivity();
     }
 
@@ -96,7 +96,7 @@ public sealed class SceneObject : EngineObject
             return;
 
         IsDoomed = true;
-        Transform.Parent?.NoteChildrenChanged();
+        Transform.Parent?.NoteReshaped();
         Runtime.Current.Lifecycle.Doom(this);
     }
 

@@ -20,14 +20,14 @@ public class Transform : Component
     /// <summary>Raised when the world pose goes out of date, and not again until <see cref="WorldMatrix"/> has been read.</summary>
     internal event Action? Moved;
 
+    /// <summary>Raised when the box or a child is resized, and when a child comes, goes, changes place, is switched or is doomed.</summary>
+    internal event Action? Reshaped;
+
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => _children;
 
     public int ChildCount => _children.Count;
-
-    /// <summary>Goes up whenever a child comes, goes, changes place, is switched or is doomed.</summary>
-    public int ChildrenVersion { get; private set; }
 
     public int SiblingIndex
     {
@@ -39,7 +39,7 @@ public class Transform : Component
 
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
-            Parent.NoteChildrenChanged();
+            Parent.NoteReshaped();
         }
     }
 
@@ -167,7 +167,7 @@ public class Transform : Component
         if (parent is not null)
         {
             parent._children.Add(this);
-            parent.NoteChildrenChanged();
+            parent.NoteReshaped();
         }
         else if (!Owner.IsTemplate)
         {
@@ -186,11 +186,11 @@ public class Transform : Component
         }
 
         Parent._children.Remove(this);
-        Parent.NoteChildrenChanged();
+        Parent.NoteReshaped();
         Parent = null;
     }
 
-    internal void NoteChildrenChanged() => ChildrenVersion++;
+    internal void NoteReshaped() => Reshaped?.Invoke();
 
     /// <summary>A transform with the same local pose and no place in any hierarchy.</summary>
     internal virtual Transform CopyPose() =>

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A band through a row of points: a beam, a rope or a bolt of lightning. Its sprite runs left to right along it.</summary>
-public sealed class LineRenderer : Visual
+public sealed class LineRenderer : Visual, ITinted
 {
     private const float FlickersPerSecond = 18;
 

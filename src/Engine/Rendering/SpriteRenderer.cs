@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Shows a sprite at its natural size, with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Visual
+public sealed class SpriteRenderer : Visual, ITinted, ISpriteView
 {
     [Designer] public Sprite? Sprite { get; set; }
 

@@ -1,3 +1,5 @@
+using Game.Utils;
+
 namespace Game;
 
 /// <summary>The whole game from boot to exit. The window, the tests and the playtests all drive this one object.</summary>
@@ -8,6 +10,10 @@ public sealed class GameRun : IDisposable
         Runtime = new Runtime(options);
         try
         {
+            // Hooks run in the order they were added, so each frame's timers come before its systems.
+            TimerExtension.Initialize();
+            VexEntry.Initialize();
+            VexEntry.InitializeSystems();
             Scenes.LoadFirst();
         }
         catch
@@ -21,7 +27,7 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Parses a content folder against all the game's classes.</summary>
     public static ContentSource ReadContent(string folder) =>
-        ContentSource.FromFolder(folder, typeof(IInitializable).Assembly, typeof(UtilsModule).Assembly, typeof(GameRun).Assembly);
+        ContentSource.FromFolder(folder, typeof(Injector).Assembly, typeof(DynamicArguments).Assembly, typeof(GameRun).Assembly);
 
     public void Step(float realDelta) => Runtime.Step(realDelta);
 

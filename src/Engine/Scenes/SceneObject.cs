@@ -33,6 +33,9 @@ public sealed class SceneObject : EngineObject
 
     public bool IsTemplate { get; }
 
+    /// <summary>A helper is destroyed with its parent but is not among its children: no layout, search, copy or walk sees it.</summary>
+    public bool IsHelper { get; init; }
+
     /// <summary>The object's own flag.</summary>
     public bool IsActiveSelf { get; internal set; } = true;
 
@@ -179,6 +182,9 @@ public sealed class SceneObject : EngineObject
     private void End()
     {
         IsDoomed = true;
+        foreach (var helper in Transform.Helpers.ToArray())
+            helper.Owner.End();
+
         foreach (var component in _components.ToArray())
         {
             if (component != Transform)

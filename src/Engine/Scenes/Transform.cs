@@ -6,6 +6,7 @@ namespace Engine;
 public class Transform : Component
 {
     private readonly List<Transform> _children = [];
+    private List<Transform>? _helpers;
     private Vector2 _localPosition;
     private Vector2 _localScale = Vector2.One;
     private Vector2 _localAxis = Vector2.UnitX;
@@ -117,6 +118,8 @@ public class Transform : Component
     /// <summary>The children, for walks of the whole scene that change nothing.</summary>
     internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
+    internal IReadOnlyList<Transform> Helpers => _helpers ?? (IReadOnlyList<Transform>)[];
+
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this transform's space; the origin when the transform is scaled to nothing.</summary>
@@ -164,7 +167,11 @@ public class Transform : Component
     internal void Attach(Transform? parent)
     {
         Parent = parent;
-        if (parent is not null)
+        if (parent is not null && Owner.IsHelper)
+        {
+            (parent._helpers ??= []).Add(this);
+        }
+        else if (parent is not null)
         {
             parent._children.Add(this);
             parent.NoteReshaped();
@@ -185,7 +192,7 @@ public class Transform : Component
             return;
         }
 
-        Parent._children.Remove(this);
+        (Owner.IsHelper ? Parent._helpers! : Parent._children).Remove(this);
         Parent.NoteReshaped();
         Parent = null;
     }

@@ -1,0 +1,1 @@
+[assembly: VexSystem.CreationOrder(nameof(VexSystem.DisableCatchersController))]

@@ -1,0 +1,72 @@
+using System.Reflection;
+
+namespace VexSystem;
+
+/// <summary>The framework's start-up hooks, its step in the frame and its pass over each loaded scene.</summary>
+public static class VexEntry
+{
+    internal const string MainAssemblyName = "Game";
+
+    /// <summary>Raised after each scene load, once the scene's hidden panels are wired.</summary>
+    public static event Action<Scene>? SceneInjected
+    {
+        add => PerRun<Hooks>.Value.SceneInjected += value;
+        remove => PerRun<Hooks>.Value.SceneInjected -= value;
+    }
+
+    /// <summary>The game's own code module.</summary>
+    public static Assembly MainAssembly { get; } = Assembly.Load(MainAssemblyName);
+
+    /// <summary>The earliest start-up hook: joins the frame loop and starts to follow scene loads.</summary>
+    public static void Initialize()
+    {
+        Scenes.Loaded += LoadedScene;
+        Runtime.Current.Loop.Add(FramePhase.Hooks, OnUpdate);
+    }
+
+    /// <summary>The hook before the first scene: creates the registered classes of the modules that the settings list.</summary>
+    public static void InitializeSystems()
+    {
+        foreach (var name in VexSystemSettings.Instance.AssembliesNames)
+            Guard.Run(() => Configure(CodeModule.Of(Assembly.Load(name))));
+    }
+
+    /// <summary>Creates a module's registered classes in order; one that fails is logged and the rest go on.</summary>
+    public static void Configure(CodeModule module)
+    {
+        var injector = Injector.Instance;
+        foreach (var type in module.RegisteredClasses)
+            Guard.Run(() => injector.CreateAndRegisterInstance(type, type.GetCustomAttribute<AutoRegistryAttribute>()));
+
+        var assets = injector.RegisteredTypes.Count(type => type.IsAssignableTo(typeof(Asset)));
+        var systems = injector.RegisteredTypes.Count - assets;
+        Log.Info($"{module.Name} VexSystem register {systems} systems and {assets} scriptable objects.");
+    }
+
+    public static void OnUpdate() => Injector.Instance.Update();
+
+    /// <summary>The first type of the game's module with this short name.</summary>
+    public static Type? GetTypeFromName(string name) => Array.Find(MainAssembly.GetTypes(), type => type.Name == name);
+
+    private static void LoadedScene(Scene scene)
+    {
+        var behaviours = Scenes.FindAll<VexBehaviour>(includeInactive: true);
+        var initialized = 0;
+        foreach (var behaviour in behaviours)
+        {
+            if (!behaviour.Enabled || !TypeWiring.Of(behaviour.GetType()).InitializesHidden)
+                continue;
+
+            behaviour.Initialize();
+            initialized++;
+        }
+
+        Log.Info($"VexSystem inject to {behaviours.Count} and inited {initialized} objects.");
+        PerRun<Hooks>.Value.SceneInjected?.Invoke(scene);
+    }
+
+    private sealed class Hooks
+    {
+        public Action<Scene>? SceneInjected { get; set; }
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace VexSystemUtils;
+
+/// <summary>Stores a float in a form that reads the same in every language; unreadable text counts as 0.</summary>
+[ReflectionClass]
+public sealed class FloatSerializer : ISerializer<float>
+{
+    public float Deserialize(string data)
+    {
+        if (float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var value))
+            return value;
+
+        Log.Error($"{data} is not a valid float");
+        return 0;
+    }
+
+    public string Serialize(float data) => data.ToString(CultureInfo.InvariantCulture);
+}

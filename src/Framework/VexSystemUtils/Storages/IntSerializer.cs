@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace VexSystemUtils;
+
+/// <summary>Stores an integer in a form that reads the same in every language; unreadable text counts as 0.</summary>
+[ReflectionClass]
+public sealed class IntSerializer : ISerializer<int>
+{
+    public int Deserialize(string data)
+    {
+        if (int.TryParse(data, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+            return value;
+
+        Log.Error($"{data} is not a valid int");
+        return 0;
+    }
+
+    public string Serialize(int data) => data.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+using Game.Utils;
+
+namespace Game.StatSys;
+
+/// <summary>A card's flat addition to one parameter, described as "Shots +1".</summary>
+[ReflectionClass("Modifiers")]
+public sealed class AddGameplayModifier : BaseParameterModifier, IDescriptionProvider
+{
+    [Designer] public ParameterScriptable ScriptableParam { get; init; } = null!;
+
+    [Designer] public float Add { get; init; } = 1;
+
+    /// <summary>A format of the parameter's name and the amount. The default one rounds to a whole number.</summary>
+    [Designer] public string Description { get; init; } = "{0} {1:+#;-#}";
+
+    public override Parameter? Target => ScriptableParam;
+
+    public override void Modify(IParameter target, TargetParam targetParam, DynamicArguments? args) =>
+        target.AddAdd(Add, targetParam);
+
+    public string GetDescription(DynamicArguments? args) =>
+        string.Format(CultureInfo.CurrentCulture, Description, ScriptableParam.GetDescription(args), Add);
+}

@@ -1,0 +1,7 @@
+namespace Game.StatSys;
+
+/// <summary>Something that carries tags.</summary>
+public interface ICharacteristicsProvider
+{
+    IEnumerable<Characteristic> Characteristics { get; }
+}

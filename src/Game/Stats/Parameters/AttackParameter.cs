@@ -1,0 +1,36 @@
+using Game.Battle;
+
+namespace Game.StatSys;
+
+/// <summary>Damage as a multiple of the character's. Each read rolls for a critical hit and notes it in the arguments.</summary>
+[ReflectionClass("Parameter")]
+public sealed class AttackParameter : FloatParameter
+{
+    private CharacterStatsSystem _characterStatsSystem = null!;
+
+    [Designer] public float BaseDamageMultiplier { get; init; } = 1;
+
+    [Designer] public ParameterScriptable CritRateParam { get; init; } = null!;
+
+    [Designer] public ParameterScriptable CritDamageMultParam { get; init; } = null!;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _characterStatsSystem = Injector.Instance.Require<CharacterStatsSystem>();
+    }
+
+    protected override float GetBaseValue() => _characterStatsSystem.CharacterStats.GetDamage() * BaseDamageMultiplier;
+
+    protected override float GetEndValue(float total, DynamicArguments? arguments)
+    {
+        ArgumentNullException.ThrowIfNull(arguments);
+        if (arguments.TryGetArgument<UIEvent>(out _))
+            return total;
+
+        var isCritical = Rng.Play.Value <= CritRateParam.GetFloat(arguments);
+        var multiplier = isCritical ? CritDamageMultParam.GetFloat(arguments) : 1;
+        arguments.AddArgument(new HealthStruct(isCritical ? ImpactType.Crit : ImpactType.None));
+        return multiplier * total;
+    }
+}

@@ -23,4 +23,15 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The record is null.");
+
+    /// <summary>Sets the members that the text names on an existing record; the rest keep their values.</summary>
+    public static void Overwrite(string text, object record)
+    {
+        using var document = JsonDocument.Parse(text);
+        foreach (var member in Compact.GetTypeInfo(record.GetType()).Properties)
+        {
+            if (document.RootElement.TryGetProperty(member.Name, out var value))
+                member.Set?.Invoke(record, value.Deserialize(member.PropertyType, Compact));
+        }
+    }
 }

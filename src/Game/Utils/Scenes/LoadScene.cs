@@ -1,0 +1,50 @@
+namespace Game.Utils;
+
+/// <summary>The loader scene: loads the wanted scene behind a progress bar, and holds it back until consent is given.</summary>
+public sealed class LoadScene : Component
+{
+    public const int Loader = 0;
+    public const int Menu = 1;
+    public const int Battle = 2;
+
+    /// <summary>The preferences integer that must be non-zero before any scene but the loader is shown.</summary>
+    public const string ConsentKey = "cons";
+
+    private const int FrameRate = 60;
+
+    [Designer] private readonly Slider _progressBar = null!;
+
+    /// <summary>Changes to a scene by way of the loader.</summary>
+    public static void Load(int sceneNum)
+    {
+        PerRun<Destination>.Value.Scene = sceneNum;
+        Scenes.Load(Loader);
+    }
+
+    protected override void OnStart()
+    {
+        Runtime.Current.TargetFrameRate = FrameRate;
+        StartRoutine(LoadDestination());
+    }
+
+    private IEnumerator<Wait> LoadDestination()
+    {
+        var load = Scenes.LoadHeld(PerRun<Destination>.Value.Scene);
+        while (load.Progress < SceneLoad.ReadyProgress)
+        {
+            _progressBar.Value = load.Progress;
+            yield return Wait.Frame;
+        }
+
+        _progressBar.Value = 1;
+        while (Prefs.GetInt(ConsentKey, 0) == 0)
+            yield return Wait.Frame;
+
+        load.Release();
+    }
+
+    private sealed class Destination
+    {
+        public int Scene { get; set; } = Menu;
+    }
+}

@@ -25,7 +25,7 @@ public static class BoxExtensions
         return Rect.Between(space.ToLocal(box.ToWorld(box.Rect.Min)), space.ToLocal(box.ToWorld(box.Rect.Max)));
     }
 
-    /// <summary>Whether a world point lies in the box less its <paramref name="padding"/>; never for a box scaled to nothing.</summary>
+    /// <summary>Whether a world point lies in the box less a padding; never for a box scaled to nothing.</summary>
     public static bool Contains(this Box box, Vector2 world, Vector4 padding = default) =>
         Matrix3x2.Invert(box.WorldMatrix, out var toLocal) && padding.Shrink(box.Rect).Contains(Vector2.Transform(world, toLocal));
 

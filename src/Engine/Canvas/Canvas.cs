@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The root of a screen's boxes, scaled to cover the playfield; inside another, it lifts its subtree to its own order.</summary>
+/// <summary>The root of a screen's boxes, covering the playfield; a nested one lifts its subtree to its own order.</summary>
 public sealed class Canvas : DrawGroup
 {
     /// <summary>Stays where its transform puts it, among the world's sprites, and takes no input.</summary>

@@ -16,7 +16,10 @@ public sealed class CanvasHits
         Graphic? topmost = null;
         foreach (var canvas in PerRun<CanvasHits>.Value._canvases)
         {
-            if ((front is null || IsInFront(canvas, front)) && Search(canvas.Owner, world) is { } hit && Group.AllowsHits(canvas.Transform))
+            if (front is not null && !IsInFront(canvas, front))
+                continue;
+
+            if (Group.AllowsHits(canvas.Transform) && Search(canvas.Owner, world) is { } hit)
                 (front, topmost) = (canvas, hit);
         }
 

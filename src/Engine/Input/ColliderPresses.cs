@@ -5,7 +5,8 @@ internal static class ColliderPresses
 {
     public static void Press(Pointer pointer)
     {
-        if (!pointer.IsPrimary || pointer.Hit is not (null or HitArea { SeeThrough: true }) || !Playfield.Bounds.Contains(pointer.WorldPosition))
+        var passesThrough = pointer.Hit is null or HitArea { SeeThrough: true };
+        if (!pointer.IsPrimary || !passesThrough || !Playfield.Bounds.Contains(pointer.WorldPosition))
             return;
 
         var handler = Physics.FindAt<IColliderPressHandler>(Camera.Main.ScreenToWorld(pointer.Position));

@@ -37,7 +37,8 @@ public static class Handlers
         Send<THandler, Action<THandler>>(target, call, static (handler, action) => action(handler));
 
     /// <summary>For the events that close a gesture, which its handler must hear though it has been hidden since.</summary>
-    internal static void SendEvenIfHidden<THandler, TArgument>(SceneObject? target, TArgument argument, Action<THandler, TArgument> call)
+    internal static void SendEvenIfHidden<THandler, TArgument>(
+        SceneObject? target, TArgument argument, Action<THandler, TArgument> call)
         where THandler : IInputHandler =>
         Deliver(target, argument, call, evenIfHidden: true);
 

@@ -21,7 +21,7 @@ public class Transform : Component
     /// <summary>Raised when the world pose goes out of date, and not again until <see cref="WorldMatrix"/> has been read.</summary>
     internal event Action? Moved;
 
-    /// <summary>Raised when the box or a child is resized, and when a child comes, goes, changes place, is switched or is doomed.</summary>
+    /// <summary>Raised when the box or a child is resized, or a child comes, goes, is reordered, switched or doomed.</summary>
     internal event Action? Reshaped;
 
     public Transform? Parent { get; private set; }

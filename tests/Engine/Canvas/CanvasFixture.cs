@@ -24,7 +24,8 @@ public abstract class CanvasFixture : IDisposable
         return new Rect(Vector2.Round(rect.Min - ((Box)box.Parent!).Rect.Min), Vector2.Round(rect.Size));
     }
 
-    protected T Find<T>(string name) where T : Component => Screen.GetAllInChildren<T>(includeInactive: true).First(c => c.Name == name);
+    protected T Find<T>(string name) where T : Component =>
+        Screen.GetAllInChildren<T>(includeInactive: true).First(c => c.Name == name);
 
     protected void Show(string children)
     {

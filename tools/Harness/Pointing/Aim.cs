@@ -10,8 +10,8 @@ internal sealed record Aim(SceneObject Target, Vector2? Point, string Problem = 
     /// <param name="toPress">Whether a press there must be answered, rather than merely land on the object.</param>
     public static Aim At(SceneObject target, bool toPress)
     {
-        if (!target.IsActive)
-            return new(target, null, $"is hidden: {target.GetAllInParents<Transform>().Last(node => !node.Owner.IsActiveSelf).Name} is inactive");
+        if (target.GetAllInParents<Transform>().FindLast(node => !node.Owner.IsActiveSelf) is { } inactive)
+            return new(target, null, $"is hidden: {inactive.Name} is inactive");
         if (Sight.IsFadedOut(target))
             return new(target, null, "is faded out");
 
@@ -47,7 +47,9 @@ internal sealed record Aim(SceneObject Target, Vector2? Point, string Problem = 
         if (toPress && receiver == target)
             return sameReceiver;
 
-        var related = sameReceiver || hit.Transform.IsWithin(target.Transform) || (!toPress && target.Transform.IsWithin(hit.Transform));
+        var related = sameReceiver
+            || hit.Transform.IsWithin(target.Transform)
+            || (!toPress && target.Transform.IsWithin(hit.Transform));
         return related && (toPress || IsUnclipped(target));
     }
 

@@ -34,7 +34,8 @@ public static class PlayerInput
     }
 
     /// <summary>Moves the mouse onto something pressable and says where that is.</summary>
-    public static Vector2 Hover(this TestGame game, string target) => Reach.MoveOnto(game, target, () => Sight.Matches(target), toPress: true);
+    public static Vector2 Hover(this TestGame game, string target) =>
+        Reach.MoveOnto(game, target, () => Sight.Matches(target), toPress: true);
 
     public static void Press(this TestGame game, string target) => game.PressAt(game.Hover(target));
 
@@ -102,5 +103,6 @@ public static class PlayerInput
         game.Step();
     }
 
-    private static Vector2 PointOn(TestGame game, string target) => Reach.MoveOnto(game, target, () => Sight.Matches(target), toPress: false);
+    private static Vector2 PointOn(TestGame game, string target) =>
+        Reach.MoveOnto(game, target, () => Sight.Matches(target), toPress: false);
 }

@@ -22,5 +22,7 @@ public static class PlayerView
 
     private static bool IsInReach(SceneObject target) =>
         Aim.At(target, toPress: true).Point is not null
-        || (Reach.ScrolledAwayIn(target) is not null && Aim.ReceiverOf(target) is { } receiver && receiver.Get<Control>()?.IsInteractable() != false);
+        || (Reach.ScrolledAwayIn(target) is not null
+            && Aim.ReceiverOf(target) is { } receiver
+            && receiver.Get<Control>()?.IsInteractable() != false);
 }

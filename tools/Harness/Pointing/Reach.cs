@@ -6,7 +6,6 @@ internal static class Reach
     private const int PatienceFrames = 120;
     private const int WheelFrames = 15;
     private const int MostWheelTurns = 40;
-    private const float PixelsPerNotch = 100;
 
     public static Vector2 MoveOnto(TestGame game, string name, Func<List<SceneObject>> find, bool toPress)
     {
@@ -55,12 +54,15 @@ internal static class Reach
 
         var offset = target.Box.RectIn(view.Viewport).Center - view.Viewport.Rect.Center;
         InputQueue.Current.MovePointer(point);
-        InputQueue.Current.TurnWheel(offset / PixelsPerNotch * new Vector2(view.Horizontal ? 1 : 0, view.Vertical ? 1 : 0));
+        InputQueue.Current.TurnWheel(offset / view.WheelStep * new Vector2(view.Horizontal ? 1 : 0, view.Vertical ? 1 : 0));
         game.Step(WheelFrames);
         return true;
     }
 
     private static string Explain(List<Aim> aims) => aims.Count == 0
         ? "no object has that name and no label reads so"
-        : string.Join("; ", aims.OrderByDescending(aim => aim.Target.IsActive).Take(3).Select(aim => $"{aim.Target.Path} {aim.Problem}"));
+        : string.Join("; ", aims
+            .OrderByDescending(aim => aim.Target.IsActive)
+            .Take(3)
+            .Select(aim => $"{aim.Target.Path} {aim.Problem}"));
 }

@@ -5,7 +5,8 @@ namespace Harness;
 /// <summary>What a player can read on the screen, and which objects a name or a text means.</summary>
 internal static partial class Sight
 {
-    public static IEnumerable<string> Texts() => Scenes.FindAll<Label>().Where(IsShown).Select(PlainText).Where(text => text.Length > 0);
+    public static IEnumerable<string> Texts() =>
+        Scenes.FindAll<Label>().Where(IsShown).Select(PlainText).Where(text => text.Length > 0);
 
     /// <summary>The objects, hidden ones too, whose path ends in the given names, followed by the labels that read so.</summary>
     public static List<SceneObject> Matches(string target)
@@ -23,7 +24,8 @@ internal static partial class Sight
             ? $"{target.Path} \"{caption}\""
             : target.Path;
 
-    public static bool IsFadedOut(SceneObject target) => target.GetAllInParents<Engine.Group>().Any(group => group is { Enabled: true, Alpha: <= 0 });
+    public static bool IsFadedOut(SceneObject target) =>
+        target.GetAllInParents<Engine.Group>().Any(group => group is { Enabled: true, Alpha: <= 0 });
 
     private static bool IsShown(Label label)
     {
@@ -35,7 +37,8 @@ internal static partial class Sight
             && label.GetAllInParents<Mask>().All(mask => !mask.Enabled || mask.Shows(centre));
     }
 
-    private static bool IsDoomed(SceneObject target) => target.IsDoomed || (target.Transform.Parent is { } parent && IsDoomed(parent.Owner));
+    private static bool IsDoomed(SceneObject target) =>
+        target.IsDoomed || (target.Transform.Parent is { } parent && IsDoomed(parent.Owner));
 
     /// <summary>Ancestors may be skipped, so "Mail/Close" finds "Mail/Panel/Close".</summary>
     private static bool HasPath(Transform node, string[] names)

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>A control that is clicked: it squashes while held, springs back, and turns grey when it is switched off.</summary>
-public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandler, IHoverHandler, IClickHandler, ISubmitHandler, IDrawScope
+public abstract class Pressable
+    : Control, IPointerDownHandler, IPointerUpHandler, IHoverHandler, IClickHandler, ISubmitHandler, IDrawScope
 {
     private Squash _squash;
     private bool _held;

@@ -3,7 +3,6 @@ namespace Engine;
 /// <summary>Moves its content behind a viewport by drag, fling and wheel, on real time.</summary>
 public class ScrollView : HitArea, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 70;
     private const float VelocityTrackingRate = 18;
     private const float RestingDistance = 0.01f;
 
@@ -30,6 +29,10 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
 
     [Designer]
     public bool Inertia { get; set; } = true;
+
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    [Designer]
+    public float WheelStep { get; set; } = 70;
 
     /// <summary>Raised on each frame in which the content moved.</summary>
     [Designer]

@@ -15,6 +15,9 @@ public sealed class SoundSource : Component
 
     [Designer] public bool PlayOnEnable { get; set; }
 
+    /// <summary>Lets a clip that is not looped finish after the source is gone, like the click of a button that swaps scenes.</summary>
+    [Designer] public bool RingsOut { get; set; }
+
     public float Volume
     {
         get => _volume;
@@ -43,7 +46,7 @@ public sealed class SoundSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is not null && IsActiveAndEnabled)
+        if (Clip is not null && Enabled && Owner.IsActive)
             _voice = SoundMixer.Current.Start(Clip, _volume, _pitch, Loop);
     }
 
@@ -60,5 +63,9 @@ public sealed class SoundSource : Component
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (Loop || !RingsOut)
+            Stop();
+    }
 }

@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>Knocks a scale off its rest value and lets it swing back in ever smaller swings.</summary>
-internal sealed class ScalePunch(EngineObject owner, Transform target, Vector2 amount, float duration, int vibrations, float elasticity)
-    : Tween(owner, duration)
+internal sealed class ScalePunch(
+    EngineObject owner, Transform target, Vector2 amount, float duration, int vibrations, float elasticity) : Tween(owner, duration)
 {
     public const int DefaultVibrations = 10;
 

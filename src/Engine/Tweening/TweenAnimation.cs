@@ -33,9 +33,11 @@ public sealed class TweenAnimation : Component, IChecked
     void IChecked.Check(ContentCheck check)
     {
         var isColor = _property == TweenedProperty.Color;
-        check.Require(_to.Color.HasValue == isColor && (_from ?? _to).Color.HasValue == isColor, $"from and to don't suit {_property}");
+        var valuesSuit = _to.Color.HasValue == isColor && (_from ?? _to).Color.HasValue == isColor;
+        var isFade = _property == TweenedProperty.Alpha;
+        check.Require(valuesSuit, $"from and to don't suit {_property}");
         check.Require(!isColor || Target.Get<ITinted>() is not null, $"{Target.Name} has no colour to change");
-        check.Require(_property != TweenedProperty.Alpha || Target.Get<ITranslucent>() is not null, $"{Target.Name} has nothing to fade");
+        check.Require(!isFade || Target.Get<ITranslucent>() is not null, $"{Target.Name} has nothing to fade");
     }
 
     protected override void OnEnable()

@@ -98,7 +98,7 @@ public sealed partial class TestGame : IDisposable
             Clock = Clock,
             Seed = _setup.Seed,
             DeveloperMode = _setup.DeveloperMode,
-            Services = [.. _setup.Services],
+            Services = CreateServices(),
         };
         _run = _setup.EngineOnly ? new Runtime(options) : new GameRun(options);
     }

@@ -1,3 +1,5 @@
+using Game.Services;
+
 namespace Game.Utils;
 
 /// <summary>The loader scene: loads the wanted scene behind a progress bar, and holds it back until consent is given.</summary>
@@ -6,9 +8,6 @@ public sealed class LoadScene : Component
     public const int Loader = 0;
     public const int Menu = 1;
     public const int Battle = 2;
-
-    /// <summary>The preferences integer that must be non-zero before any scene but the loader is shown.</summary>
-    public const string ConsentKey = "cons";
 
     private const int FrameRate = 60;
 
@@ -37,7 +36,7 @@ public sealed class LoadScene : Component
         }
 
         _progressBar.Value = 1;
-        while (Prefs.GetInt(ConsentKey, 0) == 0)
+        while (!UserConsentManager.MayPlay)
             yield return Wait.Frame;
 
         load.Release();

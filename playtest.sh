@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Measures the game; without arguments it lists what it can measure.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/setup.sh"
+
+need_dotnet
+need_packages "${GAME_PACKAGES[@]}" || true
+playtest=$(build_release "$root/tools/Playtest")
+
+if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+  need_packages "${TEST_PACKAGES[@]}"
+  exec xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" dotnet "$playtest" "$@"
+fi
+exec dotnet "$playtest" "$@"

@@ -1,0 +1,14 @@
+using Game.Services;
+
+namespace Desktop;
+
+/// <summary>What the game gets on a desktop in place of a phone's services.</summary>
+internal static class DesktopServices
+{
+    public static IReadOnlyList<object> Create(string contentFolder) =>
+    [
+        new StandInAds(),
+        new HttpWebClient(),
+        new SystemLinks(contentFolder),
+    ];
+}

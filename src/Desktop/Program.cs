@@ -1,0 +1,62 @@
+using Game;
+
+namespace Desktop;
+
+/// <summary>Starts the game, or says in plain words why it cannot.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(args);
+            if (options.WantsHelp)
+                Console.WriteLine(LaunchOptions.Help);
+            else
+                Launch(options);
+
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Launch(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+
+        // Content comes first, so that a mistake in it leaves the profile untouched.
+        var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
+        content.CheckEverything();
+
+        using var profile = ProfileFolder.Claim(options.Profile ?? ProfileFolder.DefaultLocation);
+        using var window = new GameWindow();
+        using var log = new LogFile(profile.Location);
+        using var run = new GameRun(new RunOptions
+        {
+            Content = content,
+            ProfileFolder = profile.Location,
+            Log = log,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            DeveloperMode = options.IsDeveloper,
+            Services = DesktopServices.Create(content.Source.Folder),
+        });
+
+        MainLoop.Run(run, window, signals);
+    }
+
+    private static string FindContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(content))
+                return content;
+        }
+
+        throw new StartupException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Services;
+
+/// <summary>Opens links outside the game.</summary>
+public interface ILinkOpener
+{
+    /// <param name="link">A web address, or the path under the content folder of a page that ships with the game.</param>
+    void Open(string link);
+}

@@ -1,0 +1,49 @@
+#!/usr/bin/env bash
+# Runs every check: the build, the formatting and the tests, some of which drive the real window under Xvfb.
+# Arguments go to dotnet test, as in ./test.sh --filter Consent
+set -uo pipefail
+cd "$(dirname "$0")" || exit
+source scripts/setup.sh
+
+passed=0
+failed=0
+results=$(mktemp -d)
+trap 'rm -rf "$results"' EXIT
+
+check() {
+  local name=$1
+  shift
+  echo "== $name"
+  "$@" && return 0
+  echo "FAILED: $name"
+  failed=$((failed + 1))
+  return 1
+}
+
+set_up() {
+  need_dotnet && need_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+}
+
+count() {
+  sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" "$results/tests.trx" 2>/dev/null | grep . || echo 0
+}
+
+run_tests() {
+  dotnet test --no-build --blame-hang-timeout 5m --blame-hang-dump-type none \
+    --results-directory "$results" --logger "trx;LogFileName=tests.trx" "$@"
+  local status=$? failures
+  failures=$(count failed)
+  passed=$(count passed)
+  failed=$((failed + failures))
+
+  # Failed tests are counted already. A crashed or empty run has none to show, and must not look like a clean one.
+  ((failures > 0 || (status == 0 && passed > 0)))
+}
+
+if check "Set-up" set_up && check "Build" dotnet build --verbosity quiet -warnaserror; then
+  check "Formatting" dotnet format --verify-no-changes --no-restore
+  check "Tests" run_tests "$@"
+fi
+
+echo "$passed passed, $failed failed"
+((failed == 0))

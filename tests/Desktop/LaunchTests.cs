@@ -1,0 +1,105 @@
+using Desktop;
+
+namespace Tests.Launching;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    private string Profile => _folder["profile"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Flags_are_read_in_any_order_and_are_off_otherwise()
+    {
+        Assert.Equal(new LaunchOptions(null, null, false, false), LaunchOptions.Parse([]));
+        Assert.Equal(new LaunchOptions("a b", -4, true, true), LaunchOptions.Parse(["--dev", "--seed", "-4", "--profile", "a b", "--help"]));
+    }
+
+    [Theory]
+    [InlineData("--fast", "Unknown flag --fast")]
+    [InlineData("--seed many", "whole number")]
+    [InlineData("--profile --dev", "needs a folder")]
+    [InlineData("--dev", "needs a display")]
+    public void A_start_that_cannot_work_says_why_in_one_line(string flags, string reason)
+    {
+        using var game = new GameProcess(Profile, [], flags.Split(' '));
+
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
+    public void Broken_content_is_listed_by_file_and_line_and_the_profile_left_alone()
+    {
+        CopyFolder(GameProcess.BuildFolder, _folder["game"]);
+        CopyFolder(ShippedContent.Source.Folder, _folder["game/content"]);
+        File.WriteAllText(_folder["game/content/first.yaml"], "components:\n  Imagee: {}\n");
+        File.WriteAllText(_folder["game/content/second.yaml"], "box: {}\ncomponents:\n  Image: { sprite: art/nowhere }\n");
+        using var game = new GameProcess(Profile, [], installFolder: _folder["game"]);
+
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Equal(["first.yaml:2:", "second.yaml:3:"], errors.Split('\n').Select(line => line.Split(' ')[0]).Order());
+        Assert.False(Directory.Exists(Profile));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_is_gone_however_it_went()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name });
+        first.WaitForLog("Started");
+
+        using var second = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name });
+        Assert.Equal((1, $"Thornwall is already running with the profile in {Profile}."), second.WaitForExit());
+
+        first.Stop("KILL");
+        using var third = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name });
+        third.WaitForLog("Started");
+    }
+
+    [Fact]
+    public void Without_OpenGL_or_a_sound_device_the_game_still_runs()
+    {
+        using var display = new VirtualDisplay();
+        using (var store = new PreferenceStore(Profile))
+            store.SetInt("cons", 1);
+
+        using var game = new GameProcess(
+            Profile, new() { ["DISPLAY"] = display.Name, ["SDL_OPENGL_LIBRARY"] = "missing.so", ["SDL_AUDIO_DRIVER"] = "missing" });
+        game.WaitForLog("Entered scene 1");
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.Contains("drawing with the CPU", game.Log);
+        Assert.Contains("silent", game.Log);
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [Fact]
+    public void The_log_keeps_its_latest_lines_within_its_cap()
+    {
+        for (var line = 0; line < 100; line++)
+        {
+            using var log = new LogFile(_folder.Location, largestBytes: 500);
+            log.Write(LogLevel.Info, $"line {line}");
+        }
+
+        Assert.EndsWith("line 99\n", File.ReadAllText(_folder["game.log"]));
+        Assert.InRange(Directory.GetFiles(_folder.Location).Sum(file => new FileInfo(file).Length), 450, 1000);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+}

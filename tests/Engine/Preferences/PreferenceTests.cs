@@ -1,0 +1,138 @@
+namespace Tests.Preferences;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.EngineOnly(Fixture.Empty);
+
+    private string MainFile => Path.Combine(_game.ProfileFolder, PreferenceStore.FileName);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Values_survive_a_restart_with_their_types()
+    {
+        Prefs.SetInt("int", -7);
+        Prefs.SetFloat("float", 0.1f);
+        Prefs.SetFloat("endless", float.PositiveInfinity);
+        Prefs.SetString("text", "Мари \"G\"\n");
+        Prefs.SetInt("gone", 1);
+        Prefs.Flush();
+        Prefs.DeleteKey("gone");
+
+        _game.Restart();
+
+        Assert.Equal((-7, 0.1f, float.PositiveInfinity), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("endless")));
+        Assert.Equal("Мари \"G\"\n", Prefs.GetString("text"));
+        Assert.False(Prefs.HasKey("gone"));
+        Assert.Equal((5, 5f, "none"), (Prefs.GetInt("float", 5), Prefs.GetFloat("int", 5), Prefs.GetString("int", "none")));
+    }
+
+    [Fact]
+    public void Whole_frames_reach_the_disk_unasked_and_an_unfinished_one_does_not()
+    {
+        Prefs.SetInt("money", 10);
+        Prefs.SetInt("hats", 1);
+        _game.Step();
+        Prefs.SetInt("money", 0);
+
+        Eventually.True(() => File.Exists(MainFile));
+
+        Assert.Equal((10, 1), (OnDisk("money"), OnDisk("hats")));
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{ \"ints\": { \"money\": 2"), InlineData("[]"), InlineData("{}")]
+    [InlineData("""{ "ints": { "money": 2.5 }, "floats": {}, "strings": {} }""")]
+    public void An_unreadable_file_is_set_aside_and_the_backup_used(string damaged)
+    {
+        SaveMoney(1);
+        SaveMoney(2);
+
+        for (var time = 1; time <= 2; time++)
+        {
+            _game.Quit();
+            File.WriteAllText(MainFile, damaged);
+            _game.Restart();
+            Assert.Equal(1, Prefs.GetInt("money"));
+            SaveMoney(3);
+        }
+
+        Assert.Equal([damaged, damaged], Directory.GetFiles(_game.ProfileFolder, "*unreadable*").Select(File.ReadAllText));
+        Assert.Contains(_game.Log.Warnings, line => line.Contains(PreferenceStore.BackupFileName));
+        Assert.Equal(3, OnDisk("money"));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_last_good_file_and_is_tried_again()
+    {
+        SaveMoney(1);
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+
+        SaveMoney(2);
+        Assert.Equal(1, OnDisk("money"));
+        Assert.Contains("could not be saved", Assert.Single(_game.Log.Warnings));
+
+        obstacle.Delete();
+        Eventually.True(() => OnDisk("money") == 2);
+    }
+
+    [Fact]
+    public void Records_are_saved_by_member_name_in_order_without_their_references()
+    {
+        const string text = """{"Items":[{"GUID":"a","seen":"true"}],"Level":3,"Pos":{"x":1.5,"y":-2,"z":0}}""";
+        var bag = new Bag { Items = [new Item("a", "true")], Level = 3, Pos = new Vector2(1.5f, -2), Scratch = 9 };
+
+        Prefs.SetRecord("bag", bag);
+
+        Assert.Equal(text, Prefs.GetString("bag"));
+        Assert.Equal(text, Json.Write(Prefs.GetRecord<Bag>("bag")));
+        Assert.Empty(Json.Read<Bag>("""{"Unknown":1}""").Items);
+    }
+
+    [Theory]
+    [InlineData("{\"Level\":"), InlineData("null"), InlineData("""{"Level":"three"}"""), InlineData("""{"Items":[null]}""")]
+    public void An_unreadable_record_is_backed_up_logged_once_and_read_as_new(string damaged)
+    {
+        Prefs.SetString("bag", damaged);
+
+        Assert.False(Prefs.TryGetRecord<Bag>("bag", out _));
+        Prefs.SetRecord("bag", Prefs.GetRecord<Bag>("bag"));
+
+        Assert.Equal(damaged, Prefs.GetString(Prefs.BackupKey("bag")));
+        Assert.Single(_game.Log.Warnings);
+    }
+
+    private static void SaveMoney(int money)
+    {
+        Prefs.SetInt("money", money);
+        Prefs.Flush();
+    }
+
+    private int OnDisk(string key)
+    {
+        using var store = new PreferenceStore(_game.ProfileFolder);
+        return store.GetInt(key);
+    }
+
+    private struct Bag
+    {
+        public List<Item> Items;
+
+        public int Level { get; set; }
+
+        public Vector2 Pos;
+
+        [NotSaved] public int Scratch;
+    }
+
+    private sealed class Item(string guid, string seen)
+    {
+        public string GUID { get; } = guid;
+
+        [Saved("seen")] private readonly string _seen = seen;
+
+        public bool IsSeen => _seen == "true";
+
+        public Asset? Kind { get; set; }
+    }
+}

@@ -1,0 +1,35 @@
+using Desktop;
+
+namespace Playtest;
+
+/// <summary>Runs the playtest or benchmark that the first argument names.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            Console.Error.WriteLine("Usage: ./playtest.sh COMMAND");
+            foreach (var command in Commands)
+                Console.Error.WriteLine($"  {command.Name,-12} {command.Summary}");
+
+            return args is [] or ["--help"] ? 0 : 1;
+        }
+
+        try
+        {
+            return chosen.Run(args[1..]);
+        }
+        catch (Exception error) when (error is StartupException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private sealed record Command(string Name, string Summary, Func<string[], int> Run);
+}

@@ -75,7 +75,7 @@ public sealed class ConsentTests
         game.Wait(1);
 
         Assert.Subset(
-            game.VisibleTexts().ToHashSet(),
+            Scenes.FindAll<Label>().Select(label => label.Text).ToHashSet(),
             new HashSet<string> { "We've updated our Terms", "Terms of use", "Политика\n конфиденциальности", "Continue" });
     }
 

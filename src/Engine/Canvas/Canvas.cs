@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>The root of a screen's boxes, covering the playfield; a nested one lifts its subtree to its own order.</summary>
-public sealed class Canvas : DrawGroup
+public sealed class Canvas : DrawGroup, IChecked
 {
     /// <summary>Stays where its transform puts it, among the world's sprites, and takes no input.</summary>
     [Designer]
@@ -10,6 +10,8 @@ public sealed class Canvas : DrawGroup
     protected internal override bool IsCanvas => true;
 
     protected internal override bool IsScreenSpace => !InWorld;
+
+    void IChecked.Check(ContentCheck check) => check.Require(InWorld || Transform is Box, "a Canvas needs its object to have a box");
 
     protected override void OnWake()
     {

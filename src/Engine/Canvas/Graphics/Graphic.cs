@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Something that occupies a box of the canvas, in a colour, and may catch the pointer there.</summary>
-public abstract class Graphic : Visual, ITinted
+public abstract class Graphic : Visual, ITinted, IChecked
 {
     [Designer] private Color? _color;
 
@@ -16,6 +16,8 @@ public abstract class Graphic : Visual, ITinted
     public bool Hittable { get; set; } = true;
 
     private protected virtual Color DefaultColor => Color.White;
+
+    void IChecked.Check(ContentCheck check) => check.Require(Transform is Box, $"a {GetType().Name} needs its object to have a box");
 
     internal virtual bool Covers(Vector2 world) => Box.Contains(world);
 

@@ -26,7 +26,11 @@ public sealed class AnimationClip : Asset, IChecked
         check.Require(Length > 0, "a clip's length must be above 0");
         foreach (var (time, method) in Events)
             check.Require(time >= 0 && time <= Length, $"the event {method} lies outside the clip and would never fire");
-        foreach (var (part, _, keys) in Curves)
+
+        foreach (var (part, property, keys) in Curves)
+        {
             check.Require(keys.LastTime <= Length, $"a key of {part} lies beyond the clip's end");
+            check.Require(part != AnimatorRig.OwnObject || property != PoseProperty.Active, "a clip cannot switch its own animator");
+        }
     }
 }

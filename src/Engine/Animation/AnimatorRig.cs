@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The parts below one animator, matched to the tracks of its clips once so that a frame only samples and writes.</summary>
 internal sealed class AnimatorRig(Animator animator)
 {
-    private const string OwnObject = "self";
+    public const string OwnObject = "self";
 
     private readonly List<PoseChannel> _channels = [];
     private readonly Dictionary<AnimationClip, List<(PoseChannel Channel, Keyframes Keys)>> _bindings = [];

@@ -17,11 +17,13 @@ public static class TransformTweens
     /// least out and back; <paramref name="elasticity"/> is how far the back swings pass the rest scale.
     /// </summary>
     public static Tween PunchScale(
-        this Transform transform, Vector2 amount, float duration, int vibrations = ScalePunch.DefaultVibrations, float elasticity = 1) =>
+        this Transform transform, Vector2 amount, float duration,
+        int vibrations = ScalePunch.DefaultVibrations, float elasticity = 1) =>
         new ScalePunch(transform, transform, amount, duration, vibrations, elasticity);
 
     public static Tween PunchScale(
-        this Transform transform, float amount, float duration, int vibrations = ScalePunch.DefaultVibrations, float elasticity = 1) =>
+        this Transform transform, float amount, float duration,
+        int vibrations = ScalePunch.DefaultVibrations, float elasticity = 1) =>
         transform.PunchScale(new Vector2(amount), duration, vibrations, elasticity);
 
     public static Tween TweenPosition(this Transform transform, Vector2 position, float duration) =>

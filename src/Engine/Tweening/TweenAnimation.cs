@@ -20,6 +20,8 @@ public sealed class TweenAnimation : Component, IChecked
     /// <summary>Made, paused, on first use. It belongs to this component, so stopping the target's tweens leaves it be.</summary>
     public Tween Tween => field ??= Create();
 
+    public bool IsEndless => _loops < 0;
+
     private Transform Target => _target ?? Transform;
 
     public void Play() => Tween.Play();

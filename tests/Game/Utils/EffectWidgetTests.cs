@@ -83,7 +83,8 @@ public sealed class EffectWidgetTests : WidgetTests
     [InlineData("ApplySafeAreaOffset", 80, -10)]
     public void A_panel_keeps_clear_of_the_top_strip_however_often_it_is_told(string operation, float height, float y)
     {
-        var handler = Spawn<SafeAreaHandler>($$"""SafeAreaHandler: { scale: 0.5, activate: ["#self SafeAreaHandler.{{operation}}"] }""");
+        var handler = Spawn<SafeAreaHandler>(
+            $$"""SafeAreaHandler: { scale: 0.5, activate: ["#self SafeAreaHandler.{{operation}}"] }""");
         SafeArea.Current.Bounds = new Rect(0, 20, 540, 900);
         Run.Step();
         handler.Activate.Invoke();

@@ -18,7 +18,8 @@ public sealed class WindowWidgetTests : WidgetTests
     public void A_window_starts_closed_and_ignores_repeats()
     {
         var window = Spawn<BetterWindow>("""
-            BetterWindow: { autoOpen: true, autoClose: true, onEnable: ["#self Witness.Note in"], onDisable: ["#self Witness.Note out"] }
+            BetterWindow:
+              { autoOpen: true, autoClose: true, onEnable: ["#self Witness.Note in"], onDisable: ["#self Witness.Note out"] }
             """);
         window.Close();
         Assert.True(window.Owner.IsActive);

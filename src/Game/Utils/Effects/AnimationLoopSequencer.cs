@@ -1,10 +1,14 @@
 namespace Game.Utils;
 
 /// <summary>Plays all the tween animations of its object together again and again, pausing before each round.</summary>
-public sealed class AnimationLoopSequencer : Component
+public sealed class AnimationLoopSequencer : Component, IChecked
 {
     [Designer] private float _loopDelay;
     private TweenSequence _sequence = null!;
+
+    void IChecked.Check(ContentCheck check) => check.Require(
+        GetAll<TweenAnimation>() is { Count: > 0 } animations && !animations.Exists(animation => animation.IsEndless),
+        "the loop needs tween animations beside it, none of them endless");
 
     protected override void OnWake()
     {

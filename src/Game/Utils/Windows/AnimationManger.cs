@@ -1,7 +1,7 @@
 namespace Game.Utils;
 
 /// <summary>Plays all the tween animations of its object together, refusing presses until the first of them is done.</summary>
-public sealed class AnimationManger : Component
+public sealed class AnimationManger : Component, IChecked
 {
     [Designer] private bool _useBlocker = true;
     [Designer] private bool _playOnEnable;
@@ -37,6 +37,9 @@ public sealed class AnimationManger : Component
 
         Unblock();
     }
+
+    void IChecked.Check(ContentCheck check) => check.Require(
+        !_useBlocker || Get<TweenAnimation>() is not { IsEndless: true }, "an endless first animation would block input for good");
 
     protected override void OnEnable()
     {

@@ -17,7 +17,7 @@ public abstract class WidgetTests : IDisposable
     {
         var content = Fixture.Content
             .With("settings/scenes.yaml", "type: SceneList\nscenes: [stage]")
-            .With("stage.yaml", "children: { Canvas: { box: {}, components: { Canvas: {} } } }")
+            .With("stage.yaml", "children: { Canvas: { box: {}, components: { Canvas: { order: 9999 } } } }")
             .With("lit.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""")
             .With("own.yaml", $"assets: {{ {assets} }}")
             .With("widget.yaml", $$"""

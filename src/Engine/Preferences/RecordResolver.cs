@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Engine;
@@ -28,7 +29,12 @@ internal sealed class RecordResolver : IJsonTypeInfoResolver
 
         var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []);
         info.CreateObject = () => constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
-        info.OnDeserialized = record => members.ForEach(member => Complete(record, member));
+        info.OnSerializing = record => (record as IJsonOnSerializing)?.OnSerializing();
+        info.OnDeserialized = record =>
+        {
+            members.ForEach(member => Complete(record, member));
+            (record as IJsonOnDeserialized)?.OnDeserialized();
+        };
         return info;
     }
 

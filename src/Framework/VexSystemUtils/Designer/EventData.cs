@@ -50,7 +50,7 @@ public readonly struct EventData<T>()
         if (type == typeof(int))
             return ReadInt(SerializedValues[i]);
         if (type == typeof(float))
-            return float.TryParse(SerializedValues[i], NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0f;
+            return ReadFloat(SerializedValues[i]);
         if (type == typeof(bool))
             return bool.TryParse(SerializedValues[i], out var flag) && flag;
         if (type.IsEnum)
@@ -60,6 +60,9 @@ public readonly struct EventData<T>()
     }
 
     private static int ReadInt(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private static float ReadFloat(string? text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private static object ReadEnum(string? text, Type type)
     {

@@ -12,7 +12,8 @@ internal static class EventDataReader
 
         // With no data members at all, a first argument of the target's own class is not replaced by the target.
         var usesValue = arguments.Any(argument => argument.IsEventValue || argument.ValueMember != null);
-        if (usesValue && arguments[0].Constant is EngineObject first && first != call.Target && first.GetType() == call.Target?.GetType())
+        var first = usesValue ? arguments[0].Constant as EngineObject : null;
+        if (first != null && first != call.Target && first.GetType() == call.Target?.GetType())
             throw new NotSupportedException($"{call.Member.Name} would be given its own target in place of '{first.Name}'");
 
         return new EventData<T>

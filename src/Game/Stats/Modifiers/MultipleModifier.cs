@@ -2,7 +2,7 @@ namespace Game.StatSys;
 
 /// <summary>Adds a share of the base value to a parameter or to a group of them.</summary>
 [ReflectionClass("Meta/Modifiers")]
-public sealed class MultipleModifier(Parameter? target, float multiplier) : BaseParameterModifier
+public sealed class MultipleModifier(Parameter? target, float multiplier) : BaseParameterModifier, IChecked
 {
     [Designer] private readonly Parameter? _target = target;
     [Designer] private readonly float _multiplier = multiplier;
@@ -15,4 +15,6 @@ public sealed class MultipleModifier(Parameter? target, float multiplier) : Base
 
     public override void Modify(IParameter target, TargetParam targetParam, DynamicArguments? args) =>
         target.AddMultiplier(_multiplier, targetParam);
+
+    void IChecked.Check(ContentCheck check) => CheckAim(check);
 }

@@ -4,7 +4,7 @@ namespace Game.StatSys;
 
 /// <summary>Damage as a multiple of the character's. Each read rolls for a critical hit and notes it in the arguments.</summary>
 [ReflectionClass("Parameter")]
-public sealed class AttackParameter : FloatParameter
+public sealed class AttackParameter : FloatParameter, IChecked
 {
     private CharacterStatsSystem _characterStatsSystem = null!;
 
@@ -20,6 +20,9 @@ public sealed class AttackParameter : FloatParameter
         _characterStatsSystem = Injector.Instance.Require<CharacterStatsSystem>();
     }
 
+    void IChecked.Check(ContentCheck check) =>
+        check.Require(IsPlainFloat(CritRateParam) && IsPlainFloat(CritDamageMultParam), "both critical parameters must be floats");
+
     protected override float GetBaseValue() => _characterStatsSystem.CharacterStats.GetDamage() * BaseDamageMultiplier;
 
     protected override float GetEndValue(float total, DynamicArguments? arguments)
@@ -33,4 +36,6 @@ public sealed class AttackParameter : FloatParameter
         arguments.AddArgument(new HealthStruct(isCritical ? ImpactType.Crit : ImpactType.None));
         return multiplier * total;
     }
+
+    private static bool IsPlainFloat(ParameterScriptable asset) => asset.Parameter is FloatParameter and not AttackParameter;
 }

@@ -16,7 +16,8 @@ internal sealed class TimerQueue
 
     public void Delay(float seconds, TimerCallback callback) => _timers.Add(new Timer(seconds, callback));
 
-    public void Interval(float seconds, TimerCallback callback) => _intervalTimers.Add(new IntervalTimer(seconds, seconds, callback));
+    public void Interval(float seconds, TimerCallback callback) =>
+        _intervalTimers.Add(new IntervalTimer(seconds, seconds, callback));
 
     public void Tween(float time, float start, float end, Action<float>? tween) =>
         _tweenTimers.Add(new TweenSettings(time, start, end, 0, tween));
@@ -74,7 +75,7 @@ internal sealed class TimerQueue
             for (var i = 0; i < _tweenTimers.Count; i++)
             {
                 var tween = _tweenTimers[i] = _tweenTimers[i] with { CurrentTime = _tweenTimers[i].CurrentTime + delta };
-                tween.Tween?.Invoke(tween.IsFinished ? tween.End : float.Lerp(tween.Start, tween.End, tween.CurrentTime / tween.Time));
+                tween.Tween?.Invoke(tween.Value);
             }
         }
         finally
@@ -90,5 +91,7 @@ internal sealed class TimerQueue
     private readonly record struct TweenSettings(float Time, float Start, float End, float CurrentTime, Action<float>? Tween)
     {
         public bool IsFinished => CurrentTime >= Time;
+
+        public float Value => IsFinished ? End : float.Lerp(Start, End, CurrentTime / Time);
     }
 }

@@ -131,7 +131,12 @@ public sealed class ParameterTests : CharacterTest
 
     private static ParameterScriptable Attack(float critRate) => new()
     {
-        Parameter = new AttackParameter { BaseDamageMultiplier = 2, CritRateParam = Number(critRate), CritDamageMultParam = Number(3) },
+        Parameter = new AttackParameter
+        {
+            BaseDamageMultiplier = 2,
+            CritRateParam = Number(critRate),
+            CritDamageMultParam = Number(3),
+        },
     };
 
     private sealed class Perk : Asset

@@ -1,3 +1,4 @@
+using Game.Services;
 using Game.Ui;
 using Game.Utils;
 
@@ -75,7 +76,7 @@ public sealed class KitTests
         var game = TestGame.Start(new TestSetup
         {
             Content = Fixture.Content.With("scenes/loader.yaml", Scene),
-            Profile = profile => profile.SetInt(LoadScene.ConsentKey, 1),
+            Profile = profile => profile.SetInt(UserConsentManager.ConsentKey, 1),
         });
         game.Step();
         return game;

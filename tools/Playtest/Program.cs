@@ -7,6 +7,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("frame", "times a crowded frame against bare drawing; --png FILE saves a picture of it", FrameBenchmark.Run),
     ];
 
     private static int Main(string[] args)

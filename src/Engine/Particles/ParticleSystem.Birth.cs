@@ -79,7 +79,8 @@ public sealed partial class ParticleSystem
 
         var random = Rng.Cosmetic;
         var spot = SpotInShape(random);
-        var heading = _radial && spot != Vector2.Zero ? spot.Normalized() : Maths.Direction(_direction + _spread * (random.Value - 0.5f));
+        var angle = _radial && spot != Vector2.Zero ? spot.Angle() : _direction + _spread * (random.Value - 0.5f);
+        var heading = Maths.Direction(angle);
         var space = IsLocal ? Matrix3x2.Identity : Transform.WorldMatrix;
         var scale = MathF.Sqrt(MathF.Abs(space.GetDeterminant()));
         _particles[Count++] = new Particle

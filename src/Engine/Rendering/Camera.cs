@@ -19,7 +19,8 @@ public sealed class Camera : Component
     internal static Camera? MainOrNull => PerRun<MainCameras>.Value.Newest;
 
     /// <summary>From the world to the part of it that an unmoved camera would show in the same place.</summary>
-    internal Matrix3x2 View => Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(Playfield.Height / 2 / HalfHeight);
+    internal Matrix3x2 View =>
+        Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(Playfield.Height / 2 / HalfHeight);
 
     private Vector2 ViewSize => new Vector2(Playfield.Width / Playfield.Height, 1) * HalfHeight * 2;
 

@@ -17,7 +17,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly Painter _painter;
     private readonly Surround? _surround = Content.Find<Surround>(Surround.AssetId);
     private GRRecordingContext? _graphics;
-    private nint _canvasHandle;
+    private SKCanvas? _canvas;
     private float _lastScale;
     private int _framesAtScale;
     private bool _isNewScene;
@@ -35,13 +35,17 @@ public sealed class FrameRenderer : IDisposable
     public int BatchCount => _mesh.Batches.Length;
 
     /// <summary>Draws the frame; the caller flushes and shows it.</summary>
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, FramesToSettle);
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        Draw(canvas, pixelWidth, pixelHeight, FramesToSettle);
+        _art.ReadNeighboursAhead();
+    }
 
     /// <summary>Frees every texture; call it before the graphics context goes.</summary>
     public void ReleaseGraphics()
     {
         ResetArt(0);
-        (_graphics, _canvasHandle) = (null, 0);
+        (_graphics, _canvas) = (null, null);
     }
 
     public void Dispose()
@@ -63,12 +67,14 @@ public sealed class FrameRenderer : IDisposable
         var window = new Vector2(pixelWidth, pixelHeight);
         if (box.Width < pixelWidth || box.Height < pixelHeight)
         {
-            _painter.Begin(Matrix3x2.CreateScale(1 / Playfield.PixelsPerUnit) * box.WorldToPixels, new PixelBounds(Vector2.Zero, window));
+            var canvasToPixels = Matrix3x2.CreateScale(1 / Playfield.PixelsPerUnit) * box.WorldToPixels;
+            _painter.Begin(canvasToPixels, new PixelBounds(Vector2.Zero, window));
             _surround?.Draw(_painter, box, window);
         }
 
         var camera = Camera.MainOrNull;
-        _drawList.DrawWorld(_painter, (camera?.View ?? Matrix3x2.Identity) * box.WorldToPixels, box.Bounds, camera?.Layers ?? LayerSet.All);
+        var view = camera?.View ?? Matrix3x2.Identity;
+        _drawList.DrawWorld(_painter, view * box.WorldToPixels, box.Bounds, camera?.Layers ?? LayerSet.All);
         _drawList.DrawScreen(_painter, box.WorldToPixels, box.Bounds);
         Submit(canvas, camera is { Background.A: > 0 } ? camera.Background : _surround?.Color ?? Color.Black);
         if (wasReset)
@@ -89,7 +95,7 @@ public sealed class FrameRenderer : IDisposable
     private bool PrepareArt(SKCanvas canvas, float scale, int framesToSettle)
     {
         // Asking for the context makes a wrapper object, so it is done only when the canvas changes.
-        var graphics = canvas.Handle == _canvasHandle ? _graphics : canvas.Context;
+        var graphics = canvas == _canvas ? _graphics : canvas.Context;
         _framesAtScale = scale == _lastScale ? _framesAtScale + 1 : 0;
         var isOtherScale = scale != _art.Scale && (_art.Scale == 0 || _framesAtScale >= framesToSettle);
         var isOverfull = _art.TexelCount > TexelBudgetAtFullScale * MathF.Max(1, scale * scale) + _texelsAfterReset;
@@ -97,7 +103,7 @@ public sealed class FrameRenderer : IDisposable
         if (isStale)
             ResetArt(scale);
 
-        (_graphics, _canvasHandle, _lastScale, _isNewScene) = (graphics, canvas.Handle, scale, false);
+        (_graphics, _canvas, _lastScale, _isNewScene) = (graphics, canvas, scale, false);
         return isStale;
     }
 

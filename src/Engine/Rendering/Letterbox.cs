@@ -10,7 +10,7 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
     {
         get
         {
-            float pixelsPerUnit = Scale * Playfield.PixelsPerUnit;
+            var pixelsPerUnit = Scale * Playfield.PixelsPerUnit;
             return new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, Left + (Width / 2f), Top + (Height / 2f));
         }
     }
@@ -20,15 +20,15 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
     /// <summary>The largest playfield that fits the surface, centred.</summary>
     public static Letterbox Fit(int pixelWidth, int pixelHeight)
     {
-        float scale = MathF.Min(pixelWidth / Playfield.CanvasWidth, pixelHeight / Playfield.CanvasHeight);
-        int width = Math.Max(1, (int)MathF.Round(Playfield.CanvasWidth * scale));
-        int height = Math.Max(1, (int)MathF.Round(Playfield.CanvasHeight * scale));
+        var scale = MathF.Min(pixelWidth / Playfield.CanvasWidth, pixelHeight / Playfield.CanvasHeight);
+        var width = Math.Max(1, (int)MathF.Round(Playfield.CanvasWidth * scale));
+        var height = Math.Max(1, (int)MathF.Round(Playfield.CanvasHeight * scale));
         return new Letterbox((pixelWidth - width) / 2, (pixelHeight - height) / 2, width, height);
     }
 
     public Vector2 ToWorld(Vector2 pixel)
     {
-        Matrix3x2 view = WorldToPixels;
+        var view = WorldToPixels;
         return (pixel - view.Translation) / new Vector2(view.M11, view.M22);
     }
 

@@ -46,7 +46,7 @@ public sealed class LineRenderer : Visual, ITinted
     {
         for (var i = 1; i < _points.Length; i++)
         {
-            var (from, to) = WorldSpace ? (_points[i - 1], _points[i]) : (Transform.ToWorld(_points[i - 1]), Transform.ToWorld(_points[i]));
+            var (from, to) = (WorldPoint(i - 1), WorldPoint(i));
             if (Jitter > 0 && JitterStep > 0)
                 DrawZigzag(painter, from, to);
             else
@@ -61,6 +61,8 @@ public sealed class LineRenderer : Visual, ITinted
         hash = (hash ^ hash >> 15) * 0x2C1B3C6D;
         return (hash >> 16) / (float)ushort.MaxValue;
     }
+
+    private Vector2 WorldPoint(int index) => WorldSpace ? _points[index] : Transform.ToWorld(_points[index]);
 
     private void DrawZigzag(Painter painter, Vector2 from, Vector2 to)
     {
@@ -82,9 +84,11 @@ public sealed class LineRenderer : Visual, ITinted
         var along = (to - from).Normalized();
         painter.Matrix = new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y);
         var band = new Rect(-overlap, -Width / 2, Vector2.Distance(from, to) + overlap * 2, Width);
-        if (Sprite is not null && Tiled)
+        if (Sprite is null)
+            painter.DrawSoftBand(band, Color);
+        else if (Tiled)
             painter.DrawTiled(Sprite, band, Color, Sprite.PixelSize * Width / Sprite.PixelSize.Y, (float)(Time.Elapsed * Scroll % 1));
-        else if (Sprite is { IsSliced: true })
+        else if (Sprite.IsSliced)
             painter.DrawSliced(Sprite, band, Color, Width / Sprite.PixelSize.Y);
         else
             painter.DrawSprite(Sprite, band, Color);

@@ -37,7 +37,8 @@ public sealed partial class Painter
         {
             var texels = region.Texels.Size;
             (nearPixels, farPixels) = (Vector2.Round(nearPixels), Vector2.Round(farPixels));
-            (artFrom, artTo) = (Vector2.Round(artFrom * texels) / texels, Vector2.One - Vector2.Round(far / sprite.PixelSize * texels) / texels);
+            artFrom = Vector2.Round(artFrom * texels) / texels;
+            artTo = Vector2.One - Vector2.Round(far / sprite.PixelSize * texels) / texels;
         }
 
         var whole = Vector2.Max(patch.Size, nearPixels + farPixels);
@@ -114,6 +115,10 @@ public sealed partial class Painter
         Emit(Patch.Of(new Rect(-diameter / 2, -diameter / 2, diameter, diameter), _toPixels), _art.SoftDot, Pack(tint));
     }
 
+    /// <summary>A solid band whose long edges are soft, so that it shows no steps at a slant.</summary>
+    internal void DrawSoftBand(Rect rect, Color tint) =>
+        Emit(Patch.Of(rect, _toPixels), _art.SoftDot.Part(new Vector2(0.5f, 0), new Vector2(0.5f, 1)), Pack(tint));
+
     /// <summary>Where the ray from the middle at a share of a clockwise turn leaves the unit square.</summary>
     private static Vector2 Rim(float turn)
     {
@@ -137,17 +142,18 @@ public sealed partial class Painter
         return Snaps ? _art.Exact(sprite, pixels) : _art.Near(sprite, pixels);
     }
 
-    private void EmitGrid(in Patch patch, ReadOnlySpan<Vector2> lines, in AtlasRegion region, ReadOnlySpan<Vector2> artLines, uint color)
+    private void EmitGrid(Patch patch, ReadOnlySpan<Vector2> lines, AtlasRegion art, ReadOnlySpan<Vector2> artLines, uint color)
     {
         for (var row = 1; row < lines.Length; row++)
         {
             for (var column = 1; column < lines.Length; column++)
             {
-                var cell = patch.Part(new Vector2(lines[column - 1].X, lines[row - 1].Y), new Vector2(lines[column].X, lines[row].Y));
-                var art = region.Part(new Vector2(artLines[column - 1].X, artLines[row - 1].Y), new Vector2(artLines[column].X, artLines[row].Y));
-                Emit(cell, art, color);
+                var cell = patch.Part(Crossing(lines, column - 1, row - 1), Crossing(lines, column, row));
+                Emit(cell, art.Part(Crossing(artLines, column - 1, row - 1), Crossing(artLines, column, row)), color);
             }
         }
+
+        static Vector2 Crossing(ReadOnlySpan<Vector2> lines, int column, int row) => new(lines[column].X, lines[row].Y);
     }
 
     /// <summary>Draws a fan of wedges, an eighth of a turn each, so that none bends round a corner.</summary>

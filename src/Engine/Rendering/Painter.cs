@@ -99,7 +99,8 @@ public sealed partial class Painter
 
     private void Pop() => (_view, _clip, _alpha, _isGrey) = _scopes.Pop();
 
-    private uint Pack(Color color) => Channel(color.A * _alpha) << 24 | Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B);
+    private uint Pack(Color color) =>
+        Channel(color.A * _alpha) << 24 | Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B);
 
     private bool IsInClip(in Patch patch) => !_clip.IsEmpty && patch.Bounds is { IsEmpty: false } bounds && _clip.Overlaps(bounds);
 

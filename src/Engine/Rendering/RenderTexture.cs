@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A picture that a camera draws into. Its size is in canvas pixels; its texels follow the window, so it stays crisp.</summary>
+/// <summary>A picture that a camera draws into. Its size is in canvas pixels, and its texels follow the window.</summary>
 public sealed class RenderTexture(int width, int height) : IDisposable
 {
     private TextureSurface? _surface;
@@ -14,8 +14,9 @@ public sealed class RenderTexture(int width, int height) : IDisposable
     /// <summary>The camera that fills it at the next drawing, if any was asked to.</summary>
     internal Camera? Source { get; set; }
 
-    internal AtlasRegion? Region =>
-        _surface is null ? null : new AtlasRegion(_surface, new PixelBounds(Vector2.Zero, new Vector2(_surface.Width, _surface.Height)));
+    internal AtlasRegion? Region => _surface is null
+        ? null
+        : new AtlasRegion(_surface, new PixelBounds(Vector2.Zero, new Vector2(_surface.Width, _surface.Height)));
 
     public void Dispose()
     {

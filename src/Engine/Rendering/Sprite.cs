@@ -3,7 +3,7 @@ using System.Xml;
 
 namespace Engine;
 
-/// <summary>A picture, kept as its SVG text until it is drawn. One SVG pixel is one canvas pixel, and its origin is the pivot.</summary>
+/// <summary>A picture, kept as SVG text until it is drawn. Its pixels are canvas pixels and its origin is the pivot.</summary>
 public sealed class Sprite : Asset
 {
     /// <exception cref="FormatException">The text is not a usable picture.</exception>
@@ -35,7 +35,8 @@ public sealed class Sprite : Asset
     internal string Svg { get; }
 
     private static float[] Numbers(string? list) => Array.ConvertAll(
-        list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], number => float.Parse(number, CultureInfo.InvariantCulture));
+        list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 
     private (Vector2 TopLeft, Vector2 BottomRight) ReadBorders(string slice)
     {

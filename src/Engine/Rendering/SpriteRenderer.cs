@@ -15,7 +15,8 @@ public sealed class SpriteRenderer : Visual, ITinted, ISpriteView
     [Designer] public Vector2 Size { get; set; }
 
     /// <summary>The upright rectangle around the picture, in the world.</summary>
-    public Rect Bounds => Sprite is null ? new Rect(Transform.Position, Vector2.Zero) : RectOf(Sprite).Transformed(ArtToWorld(IsInCanvas));
+    public Rect Bounds =>
+        Sprite is null ? new Rect(Transform.Position, Vector2.Zero) : RectOf(Sprite).Transformed(ArtToWorld(IsInCanvas));
 
     public override void Draw(Painter painter)
     {

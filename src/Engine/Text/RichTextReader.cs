@@ -3,13 +3,16 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Turns text with colour, size, sprite and line-break tags into symbols. What is not a valid tag is shown as typed.</summary>
+/// <summary>Turns text with colour, size, sprite and line-break tags into symbols. An invalid tag shows as typed.</summary>
 internal sealed class RichTextReader
 {
     /// <summary>An inline picture's height as a fraction of the font size.</summary>
     public const float SpriteHeight = 1.15f;
 
     private const float LargestSize = 400;
+
+    // An outline eats into the gaps between words, which would run them together.
+    private const float SpacePerOutline = 0.35f;
 
     private readonly Stack<Color> _colors = new(4);
     private readonly Stack<float> _sizes = new(4);
@@ -49,10 +52,13 @@ internal sealed class RichTextReader
     {
         if (!Rune.IsControl(rune))
         {
-            var glyph = face.GlyphFor(Rune.IsWhiteSpace(rune) ? ' ' : rune.Value);
-            if (symbols is [.., { Glyph: { } before } last])
+            var isSpace = Rune.IsWhiteSpace(rune);
+            var glyph = face.GlyphFor(isSpace ? ' ' : rune.Value);
+            if (!isSpace && symbols is [.., { Glyph: { Bounds.IsEmpty: false } before } last])
                 symbols[^1] = last with { Advance = last.Advance + face.Kerning(before, glyph) * last.Size };
-            symbols.Add(Symbol(index, rune.Value) with { Glyph = glyph, Advance = glyph.Advance * Size });
+
+            var advance = glyph.Advance + (isSpace ? _style.Outline * SpacePerOutline : 0);
+            symbols.Add(Symbol(index, rune.Value) with { Glyph = glyph, Advance = advance * Size });
         }
         else if (rune.Value == TextSymbol.LineBreak)
         {
@@ -82,7 +88,8 @@ internal sealed class RichTextReader
                 _sizes.Push(Math.Clamp(size, 1, LargestSize));
                 return true;
             case "sprite" when SpriteFrom(value) is { } sprite:
-                symbols.Add(Symbol(index, 0) with { Sprite = sprite, Advance = Size * SpriteHeight * sprite.PixelSize.X / sprite.PixelSize.Y });
+                var width = Size * SpriteHeight * sprite.PixelSize.X / sprite.PixelSize.Y;
+                symbols.Add(Symbol(index, 0) with { Sprite = sprite, Advance = width });
                 return true;
             default:
                 return false;

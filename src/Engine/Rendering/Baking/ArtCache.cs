@@ -20,6 +20,9 @@ internal sealed class ArtCache : IDisposable
 
     private readonly Dictionary<Sprite, SpriteArt> _sprites = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GlyphArt, BakedGlyph> _glyphs = [];
+    private readonly HashSet<string> _knownFolders = [];
+    private readonly Queue<string> _newFolders = [];
+    private readonly ReadAhead _readAhead = new();
     private Atlas _atlas = new(0);
     private AtlasRegion? _softDot;
 
@@ -54,7 +57,7 @@ internal sealed class ArtCache : IDisposable
         return Bake(ArtOf(sprite), natural * Doubling(zoom * density, 0.25f, isSmall ? 4 : 2));
     }
 
-    /// <summary>A bake with one texel for each pixel, unless the sprite is stretched out of shape or keeps changing its size.</summary>
+    /// <summary>A bake with a texel for each pixel, unless the sprite is out of shape or keeps changing its size.</summary>
     public AtlasRegion Exact(Sprite sprite, Vector2 pixels)
     {
         var art = ArtOf(sprite);
@@ -86,8 +89,16 @@ internal sealed class ArtCache : IDisposable
 
     public void BakePending(GRRecordingContext? graphics) => _atlas.BakePending(graphics);
 
+    /// <summary>Starts parsing the pictures that lie beside those drawn so far: they are the likeliest to be wanted next.</summary>
+    public void ReadNeighboursAhead()
+    {
+        while (_newFolders.TryDequeue(out var folder))
+            ReadFolderAhead(folder);
+    }
+
     public void Dispose()
     {
+        _readAhead.Dispose();
         _atlas.Dispose();
         foreach (var art in _sprites.Values)
             art.Dispose();
@@ -100,6 +111,8 @@ internal sealed class ArtCache : IDisposable
             factor *= 2;
         return factor;
     }
+
+    private static string FolderOf(string id) => id[..(id.LastIndexOf('/') + 1)];
 
     private static AtlasRegion? Find(SpriteArt art, Vector2 size)
     {
@@ -114,9 +127,20 @@ internal sealed class ArtCache : IDisposable
 
     private SpriteArt ArtOf(Sprite sprite)
     {
-        if (!_sprites.TryGetValue(sprite, out var art))
-            _sprites[sprite] = art = new SpriteArt(sprite);
-        return art;
+        if (_sprites.TryGetValue(sprite, out var art))
+            return art;
+
+        var folder = FolderOf(sprite.ContentId);
+        if (_knownFolders.Add(folder))
+            _newFolders.Enqueue(folder);
+        return _sprites[sprite] = new SpriteArt(sprite);
+    }
+
+    private void ReadFolderAhead(string folder)
+    {
+        var source = Runtime.Current.Content.Source;
+        foreach (var id in source.Ids.Where(id => FolderOf(id) == folder && source.Picture(id) is not null))
+            _readAhead.Add(ArtOf(Content.Load<Sprite>(id)));
     }
 
     private AtlasRegion Bake(SpriteArt art, Vector2 pixels)

@@ -22,21 +22,21 @@ internal sealed class Atlas(int pageSize) : IDisposable
 
     public AtlasRegion Reserve(IBakeable art, int width, int height)
     {
-        int outerWidth = width + (2 * BakeJob.Gutter);
-        int outerHeight = height + (2 * BakeJob.Gutter);
+        var outerWidth = width + (2 * BakeJob.Gutter);
+        var outerHeight = height + (2 * BakeJob.Gutter);
 
         // Backdrops would crowd out the many small things that gain from sharing a page.
         if (outerWidth * outerHeight > pageSize * pageSize / 16 || Math.Max(outerWidth, outerHeight) > pageSize / 2)
         {
-            TextureSurface own = NewSurface(outerWidth, outerHeight);
+            var own = NewSurface(outerWidth, outerHeight);
             _ownPages.Add(own);
             return Queue(art, own, 0, 0, width, height);
         }
 
-        for (int i = 0; ; i++)
+        for (var i = 0; ; i++)
         {
-            SharedPage page = i < _sharedPages.Count ? _sharedPages[i] : AddSharedPage();
-            if (page.Packer.TryPlace(outerWidth, outerHeight, out int left, out int top))
+            var page = i < _sharedPages.Count ? _sharedPages[i] : AddSharedPage();
+            if (page.Packer.TryPlace(outerWidth, outerHeight, out var left, out var top))
                 return Queue(art, page.Surface, left, top, width, height);
         }
     }
@@ -44,7 +44,7 @@ internal sealed class Atlas(int pageSize) : IDisposable
     /// <summary>Plain white. Every shared page has some, so a solid shape can stay on the page that is in use.</summary>
     public AtlasRegion SolidNear(ITexture? inUse)
     {
-        foreach (SharedPage page in _sharedPages)
+        foreach (var page in _sharedPages)
         {
             if (page.Surface == inUse)
                 return page.Solid;
@@ -62,7 +62,7 @@ internal sealed class Atlas(int pageSize) : IDisposable
         Parallel.ForEach(Partitioner.Create(_pending, EnumerablePartitionerOptions.NoBuffering), static job => job.Paint());
 
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        foreach (BakeJob job in _pending)
+        foreach (var job in _pending)
         {
             job.CopyToPage(graphics, replace);
             if (job.Failure is not null)
@@ -81,17 +81,17 @@ internal sealed class Atlas(int pageSize) : IDisposable
 
     public void Dispose()
     {
-        foreach (SharedPage page in _sharedPages)
+        foreach (var page in _sharedPages)
             page.Surface.Dispose();
-        foreach (TextureSurface page in _ownPages)
+        foreach (var page in _ownPages)
             page.Dispose();
     }
 
     private SharedPage AddSharedPage()
     {
-        TextureSurface surface = NewSurface(pageSize, pageSize);
+        var surface = NewSurface(pageSize, pageSize);
         var packer = new ShelfPacker(pageSize, pageSize);
-        packer.TryPlace(SolidSize + (2 * BakeJob.Gutter), SolidSize + (2 * BakeJob.Gutter), out int left, out int top);
+        packer.TryPlace(SolidSize + (2 * BakeJob.Gutter), SolidSize + (2 * BakeJob.Gutter), out var left, out var top);
         _sharedPages.Add(new SharedPage(surface, packer, Queue(_solid, surface, left, top, SolidSize, SolidSize)));
         return _sharedPages[^1];
     }

@@ -34,7 +34,7 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
             }
         }
 
-        Span<uint> texels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
         FillGutter(texels, _pixels.Width);
         _isOpaque = !texels.ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
         _pixels.SetImmutable();
@@ -42,15 +42,15 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
 
     public void CopyToPage(GRRecordingContext? graphics, SKPaint replace)
     {
-        using SKBitmap pixels = _pixels!;
-        using SKImage image = SKImage.FromBitmap(pixels);
+        using var pixels = _pixels!;
+        using var image = SKImage.FromBitmap(pixels);
         page.Open(graphics).DrawImage(image, left, top, SKSamplingOptions.Default, replace);
         page.IsOpaque = _isOpaque && page.Width == pixels.Width && page.Height == pixels.Height;
     }
 
     private static void FillGutter(Span<uint> texels, int stride)
     {
-        for (int row = 0; row < texels.Length; row += stride)
+        for (var row = 0; row < texels.Length; row += stride)
         {
             texels[row] = texels[row + 1];
             texels[row + stride - 1] = texels[row + stride - 2];

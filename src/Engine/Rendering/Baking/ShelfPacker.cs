@@ -11,11 +11,11 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight)
 
     public bool TryPlace(int width, int height, out int left, out int top)
     {
-        int shelf = LowestShelfFor(width, height);
-        bool snug = shelf >= 0 && _shelves[shelf].Height <= (height * MaxHeadroom) + HeightStep;
+        var shelf = LowestShelfFor(width, height);
+        var snug = shelf >= 0 && _shelves[shelf].Height <= (height * MaxHeadroom) + HeightStep;
         if (!snug && width <= pageWidth && _bottom + height <= pageHeight)
         {
-            int shelfHeight = Math.Min(pageHeight - _bottom, (height + HeightStep - 1) / HeightStep * HeightStep);
+            var shelfHeight = Math.Min(pageHeight - _bottom, (height + HeightStep - 1) / HeightStep * HeightStep);
             shelf = _shelves.Count;
             _shelves.Add((_bottom, shelfHeight, 0));
             _bottom += shelfHeight;
@@ -27,17 +27,17 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight)
             return false;
         }
 
-        (top, int tall, left) = _shelves[shelf];
+        (top, var tall, left) = _shelves[shelf];
         _shelves[shelf] = (top, tall, left + width);
         return true;
     }
 
     private int LowestShelfFor(int width, int height)
     {
-        int best = -1;
-        for (int i = 0; i < _shelves.Count; i++)
+        var best = -1;
+        for (var i = 0; i < _shelves.Count; i++)
         {
-            bool fits = _shelves[i].Height >= height && _shelves[i].Used + width <= pageWidth;
+            var fits = _shelves[i].Height >= height && _shelves[i].Used + width <= pageWidth;
             if (fits && (best < 0 || _shelves[i].Height < _shelves[best].Height))
                 best = i;
         }

@@ -21,7 +21,8 @@ internal sealed class SpriteArt(Sprite sprite) : IBakeable, IDisposable
 
     public void Dispose() => _picture?.Dispose();
 
-    private SKPicture Parse()
+    /// <exception cref="InvalidDataException">The SVG text cannot be drawn.</exception>
+    public SKPicture Parse()
     {
         lock (_gate)
         {

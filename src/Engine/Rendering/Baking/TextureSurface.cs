@@ -36,7 +36,8 @@ internal sealed class TextureSurface(int width, int height) : ITexture, IDisposa
     {
         DropSnapshot();
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _surface ??= (graphics is null ? null : SKSurface.Create(graphics, false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
+        _surface ??= graphics is null ? null : SKSurface.Create(graphics, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft);
+        _surface ??= SKSurface.Create(info);
         return _surface.Canvas;
     }
 

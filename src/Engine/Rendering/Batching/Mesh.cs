@@ -44,16 +44,16 @@ internal sealed class Mesh
         if (_vertexCount + polygon.Length > _positions.Length)
             Grow();
 
-        ref Batch batch = ref BatchFor(texture, material);
-        int first = batch.VertexCount;
-        foreach (ref readonly Corner corner in polygon)
+        ref var batch = ref BatchFor(texture, material);
+        var first = batch.VertexCount;
+        foreach (ref readonly var corner in polygon)
         {
             _positions[_vertexCount] = corner.Position;
             _texels[_vertexCount] = corner.Texel;
             _colors[_vertexCount++] = color;
         }
 
-        for (int i = 2; i < polygon.Length; i++)
+        for (var i = 2; i < polygon.Length; i++)
         {
             _indices[_indexCount++] = (ushort)first;
             _indices[_indexCount++] = (ushort)(first + i - 1);
@@ -68,7 +68,7 @@ internal sealed class Mesh
     {
         if (_batches.Count > 0)
         {
-            ref Batch open = ref CollectionsMarshal.AsSpan(_batches)[^1];
+            ref var open = ref CollectionsMarshal.AsSpan(_batches)[^1];
             if (open.Texture == texture && ReferenceEquals(open.Material, material) && open.VertexCount < MaxBatchVertices)
                 return ref open;
         }
@@ -79,7 +79,7 @@ internal sealed class Mesh
 
     private void Grow()
     {
-        int capacity = _positions.Length * 2;
+        var capacity = _positions.Length * 2;
         Array.Resize(ref _positions, capacity);
         Array.Resize(ref _texels, capacity);
         Array.Resize(ref _colors, capacity);

@@ -6,6 +6,9 @@ namespace Engine;
 internal sealed class MeshSubmitter : IDisposable
 {
     private const uint OpaqueAlpha = 0xFF000000;
+
+    // Drained colours look heavier than they were, so grey is lightened a little.
+    private const float GreyLift = 0.1f;
     private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
 
     private readonly SKPaint _paint = new() { Color = SKColors.White };
@@ -13,9 +16,9 @@ internal sealed class MeshSubmitter : IDisposable
 
     public void Submit(Mesh mesh, SKCanvas canvas)
     {
-        ReadOnlySpan<Batch> batches = mesh.Batches;
-        int firstCutout = -1;
-        for (int i = 0; i < batches.Length; i++)
+        var batches = mesh.Batches;
+        var firstCutout = -1;
+        for (var i = 0; i < batches.Length; i++)
         {
             switch (batches[i].Material?.Blend)
             {
@@ -42,7 +45,7 @@ internal sealed class MeshSubmitter : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
-        foreach (SKColorFilter filter in _filters.Values)
+        foreach (var filter in _filters.Values)
             filter.Dispose();
     }
 
@@ -51,13 +54,14 @@ internal sealed class MeshSubmitter : IDisposable
 
     private static SKColorFilter MakeFilter(Material material)
     {
-        Vector3 flash = new Vector3(material.FlashColor.R, material.FlashColor.G, material.FlashColor.B) * material.Flash;
-        float[] matrix = new float[20];
-        for (int row = 0; row < 3; row++)
+        var flash = new Vector3(material.FlashColor.R, material.FlashColor.G, material.FlashColor.B) * material.Flash;
+        var grey = Luminance * (1 - GreyLift);
+        var matrix = new float[20];
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
-                matrix[(row * 5) + column] = float.Lerp(row == column ? 1 : 0, Luminance[column], material.Grey) * (1 - material.Flash);
-            matrix[(row * 5) + 4] = flash[row];
+            for (var column = 0; column < 3; column++)
+                matrix[(row * 5) + column] = float.Lerp(row == column ? 1 : 0, grey[column], material.Grey) * (1 - material.Flash);
+            matrix[(row * 5) + 4] = flash[row] + GreyLift * material.Grey * (1 - material.Flash);
         }
 
         matrix[18] = 1;
@@ -68,7 +72,7 @@ internal sealed class MeshSubmitter : IDisposable
     {
         canvas.SaveLayer();
         Draw(canvas, mesh, veil, SKBlendMode.SrcOver);
-        foreach (ref readonly Batch batch in before)
+        foreach (ref readonly var batch in before)
         {
             if (batch.Material?.Blend == Blend.Cutout)
                 Draw(canvas, mesh, batch, SKBlendMode.DstOut);
@@ -90,7 +94,7 @@ internal sealed class MeshSubmitter : IDisposable
 
     private SKColorFilter FilterOf(Material material)
     {
-        if (!_filters.TryGetValue(material, out SKColorFilter? filter))
+        if (!_filters.TryGetValue(material, out var filter))
             _filters[material] = filter = MakeFilter(material);
         return filter;
     }

@@ -20,6 +20,6 @@ internal readonly record struct Patch(Vector2 Origin, Vector2 Across, Vector2 Do
     /// <summary>The part between two points given as fractions.</summary>
     public Patch Part(Vector2 from, Vector2 to) => new(At(from), Across * (to.X - from.X), Down * (to.Y - from.Y));
 
-    /// <summary>Moves an upright patch onto whole pixels; its size doesn't depend on where it is, so it scrolls without shimmer.</summary>
+    /// <summary>Moves an upright patch onto whole pixels. Its size never depends on its place, so it doesn't shimmer.</summary>
     public Patch Snapped() => new(Vector2.Round(Origin + new Vector2(0.01f)), Vector2.Round(Across), Vector2.Round(Down));
 }

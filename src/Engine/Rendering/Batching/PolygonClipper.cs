@@ -10,7 +10,7 @@ internal static class PolygonClipper
     public static int Clip(ReadOnlySpan<Corner> polygon, in PixelBounds bounds, Span<Corner> result)
     {
         Span<Corner> scratch = stackalloc Corner[MaxCorners];
-        int count = KeepSide(polygon, Vector2.UnitX, bounds.Min.X, scratch);
+        var count = KeepSide(polygon, Vector2.UnitX, bounds.Min.X, scratch);
         count = KeepSide(scratch[..count], -Vector2.UnitX, -bounds.Max.X, result);
         count = KeepSide(result[..count], Vector2.UnitY, bounds.Min.Y, scratch);
         return KeepSide(scratch[..count], -Vector2.UnitY, -bounds.Max.Y, result);
@@ -18,13 +18,13 @@ internal static class PolygonClipper
 
     private static int KeepSide(ReadOnlySpan<Corner> polygon, Vector2 inward, float edge, Span<Corner> result)
     {
-        int count = 0;
-        for (int i = 0; i < polygon.Length; i++)
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Corner from = polygon[i];
-            Corner to = polygon[i + 1 == polygon.Length ? 0 : i + 1];
-            float fromDepth = Vector2.Dot(from.Position, inward) - edge;
-            float toDepth = Vector2.Dot(to.Position, inward) - edge;
+            var from = polygon[i];
+            var to = polygon[i + 1 == polygon.Length ? 0 : i + 1];
+            var fromDepth = Vector2.Dot(from.Position, inward) - edge;
+            var toDepth = Vector2.Dot(to.Position, inward) - edge;
             if (fromDepth >= 0 && count < result.Length)
                 result[count++] = from;
             if (fromDepth * toDepth < 0 && count < result.Length)

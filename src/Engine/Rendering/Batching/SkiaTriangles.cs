@@ -3,14 +3,14 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Draws triangles through Skia's C interface; the managed wrapper wants exact-size arrays and allocates at every call.</summary>
+/// <summary>Draws triangles through Skia's C interface, as the managed wrapper allocates at every call.</summary>
 internal static class SkiaTriangles
 {
     private const string Library = "libSkiaSharp";
 
     public static void Draw(SKCanvas canvas, Mesh mesh, in Batch batch, SKPaint paint)
     {
-        nint vertices = MakeVertices(
+        var vertices = MakeVertices(
             SKVertexMode.Triangles,
             batch.VertexCount,
             in mesh.PositionsOf(batch)[0],
@@ -24,7 +24,7 @@ internal static class SkiaTriangles
 
     [DllImport(Library, EntryPoint = "sk_vertices_make_copy", CallingConvention = CallingConvention.Cdecl)]
     private static extern nint MakeVertices(
-        SKVertexMode mode, int vertexCount, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, in ushort indices);
+        SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, in ushort indices);
 
     [DllImport(Library, EntryPoint = "sk_canvas_draw_vertices", CallingConvention = CallingConvention.Cdecl)]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -6,18 +6,20 @@ namespace Tests.Launching;
 public sealed class WindowInputTests
 {
     private const string Page = """
-        extends: ui/kit/screen
         children:
-          Press: { extends: ui/kit/button, box: { position: [-170, 400] } }
-          Name: { extends: ui/kit/text-field, box: { position: [100, 300] } }
-          Amount: { extends: ui/kit/slider, box: { position: [0, 200] } }
-          List:
-            extends: ui/kit/list
-            box: { anchor: fill, margin: [20, 500, 20, 20] }
+          Page:
+            extends: ui/kit/screen
             children:
-              Content:
+              Press: { extends: ui/kit/button, box: { position: [-170, 400] } }
+              Name: { extends: ui/kit/text-field, box: { position: [100, 300] } }
+              Amount: { extends: ui/kit/slider, box: { position: [0, 200] } }
+              List:
+                extends: ui/kit/list
+                box: { anchor: fill, margin: [20, 500, 20, 20] }
                 children:
-                  Tall: { extends: ui/kit/row, box: { size: [420, 3000] } }
+                  Content:
+                    children:
+                      Tall: { extends: ui/kit/row, box: { size: [420, 3000] } }
         """;
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class TwoStartsJourney
         using var second = new GameProcess(folder["profile"], environment);
         second.WaitForLog("Entered scene 1");
         Assert.Equal(0, second.Stop("TERM"));
-        Assert.DoesNotMatch(" (Error|Warning) ", first.Log);
+        Assert.DoesNotMatch(" (Error|Warning) ", File.ReadAllText(folder["profile/game.log"]));
 
         void Click(Vector2 place)
         {

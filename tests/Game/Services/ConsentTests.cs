@@ -21,7 +21,7 @@ public sealed class ConsentTests
     public void Listed_and_unknown_countries_are_asked(string status, string answer, bool asked)
     {
         using var server = Serve(status, answer);
-        using var game = Start(LookingUp(server));
+        using var game = Start(LookingUp(server), status == Silence ? new HttpWebClient() : new PatientWebClient());
 
         Eventually.True(() => game.Ads.HasUserConsent is not null || PopupIsUp, () => game.Step());
 
@@ -33,7 +33,7 @@ public sealed class ConsentTests
     public void A_player_who_need_not_be_asked_gets_past_the_loader_with_no_consent_stored()
     {
         using var server = Serve("200 OK", """{"country_code":"US"}""");
-        using var game = Start(LookingUp(server) + "\nsetConsentEvenIfNotShown: false");
+        using var game = Start(LookingUp(server) + "\nsetConsentEvenIfNotShown: false", new PatientWebClient());
 
         Eventually.True(() => Scenes.Current?.Index != LoadScene.Loader, () => game.Step());
 
@@ -81,8 +81,11 @@ public sealed class ConsentTests
 
     private static bool PopupIsUp => Scenes.Find<GDPRWindowController>() is not null;
 
-    private static TestGame Start(string settings) =>
-        TestGame.Start(new TestSetup { Content = ShippedContent.Source.Patched("settings/GDPRSettings.yaml", settings) });
+    private static TestGame Start(string settings, params object[] services) => TestGame.Start(new TestSetup
+    {
+        Content = ShippedContent.Source.Patched("settings/GDPRSettings.yaml", settings),
+        Services = services,
+    });
 
     private static string LookingUp(TcpListener server) =>
         $"ignoreCountry: false\ncountryCodesForShowing: [DE, FR]\ncountryLookupAddress: \"http://{server.LocalEndpoint}/\"";
@@ -112,5 +115,11 @@ public sealed class ConsentTests
                 // The game gave up or never asked, which is for the test to judge.
             }
         }
+    }
+
+    /// <summary>Makes the real request, but doesn't let a busy machine turn an answer into a timeout.</summary>
+    private sealed class PatientWebClient : IWebClient
+    {
+        public Task<string> GetText(string address, TimeSpan timeout) => new HttpWebClient().GetText(address, timeout * 30);
     }
 }

@@ -41,9 +41,16 @@ public sealed class ContentLibrary(ContentSource source)
         {
             _reader.FillPending();
             foreach (var id in list.Scenes)
-                _reader.Resolve(Source.Document(SceneList.AssetId)!, id, typeof(SceneObject));
+                CheckScene(id);
         }
 
         _reader.Finish();
+    }
+
+    private void CheckScene(string id)
+    {
+        var scene = (SceneObject?)_reader.Resolve(Source.Document(SceneList.AssetId)!, id, typeof(SceneObject));
+        if (scene is { Components.Count: > 1 })
+            _reader.Error(Source.Document(id)!["components"]!, "only the children of a scene run; put these components on one");
     }
 }

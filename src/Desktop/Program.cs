@@ -27,10 +27,12 @@ internal static class Program
     private static void Launch(LaunchOptions options)
     {
         using var signals = new QuitSignals();
+        var warmUp = SpriteRaster.WarmUp();
 
         // Content comes first, so that a mistake in it leaves the profile untouched.
         var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
         content.CheckEverything();
+        warmUp.Wait();
 
         using var profile = ProfileFolder.Claim(options.Profile ?? ProfileFolder.DefaultLocation);
         using var window = new GameWindow();

@@ -1,0 +1,10 @@
+namespace Game.Meta.SlotSys;
+
+/// <summary>Where the slots start, and when they begin to count.</summary>
+[AutoRegistry]
+public sealed class SlotSettings : Asset, IChecked
+{
+    [Designer] public int StartLevel { get; init; }
+
+    void IChecked.Check(ContentCheck check) => check.Require(StartLevel >= 0, "the start level can't be negative");
+}

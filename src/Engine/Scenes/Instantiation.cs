@@ -17,6 +17,15 @@ public static class Instantiation
     public static T Instantiate<T>(this T original, Vector2 position, Transform? parent = null) where T : Component =>
         Counterpart(original, Spawn(original.Owner, parent, position));
 
+    /// <summary>The copy is switched off, and does not wake until it is first switched on.</summary>
+    public static T InstantiateInactive<T>(this T original, Transform? parent = null) where T : Component
+    {
+        var copy = TreeCopier.Copy([original.Owner])[0];
+        copy.IsActiveSelf = false;
+        copy.Transform.Attach(parent);
+        return Counterpart(original, copy);
+    }
+
     private static SceneObject Spawn(SceneObject original, Transform? parent, Vector2? position)
     {
         var copy = TreeCopier.Copy([original])[0];

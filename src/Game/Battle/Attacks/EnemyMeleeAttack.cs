@@ -1,0 +1,12 @@
+namespace Game.Battle;
+
+/// <summary>Batters the wall directly.</summary>
+public sealed class EnemyMeleeAttack : EnemyAttack
+{
+    protected override void Attack()
+    {
+        base.Attack();
+        if (TargetingExtensions.GetFirstAlly() is { } target)
+            Strike(target, this, new AttackDir(Transform.Position - Vector2.UnitY * UnitBase.Radius, AttackType.Melee));
+    }
+}

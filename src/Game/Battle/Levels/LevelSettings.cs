@@ -1,0 +1,78 @@
+namespace Game.Battle;
+
+/// <summary>One stage: its waves, their timing and how strong its monsters are.</summary>
+public sealed class LevelSettings : Asset, IChecked
+{
+    /// <summary>Added to the monsters' damage multiplier.</summary>
+    [Designer] public float EnemyDamageModificator { get; init; }
+
+    /// <summary>Only shown to the player: the health that counts is in <see cref="Enemies"/>.</summary>
+    [Designer] public float EnemyHealthModificator { get; init; }
+
+    /// <summary>Seconds from a wave's last batch to the next wave.</summary>
+    [Designer] public float WaveBreak { get; init; }
+
+    /// <summary>Seconds between two batches of a wave.</summary>
+    [Designer] public float EnemySpawnDelay { get; init; }
+
+    [Designer] public WaveStruct[] Waves { get; init; } = [];
+
+    /// <summary>Marks a placeholder, whose stars stop counting once the real level replaces it.</summary>
+    [Designer] public bool Fake { get; init; }
+
+    [Designer] public EnemyHealth[] Enemies { get; init; } = [];
+
+    public bool TryGetHealth(EnemyScriptable? enemy, out int health)
+    {
+        foreach (var entry in Enemies)
+        {
+            if (entry.Enemy != enemy)
+                continue;
+
+            health = entry.Health;
+            return true;
+        }
+
+        health = 0;
+        return false;
+    }
+
+    public void Check(ContentCheck check)
+    {
+        var spawns = Waves.SelectMany(wave => wave.Enemies).ToList();
+        check.Require(Waves.Length > 0, "A level needs at least one wave.");
+        check.Require(Waves.All(wave => wave.Enemies.Length > 0), "A wave needs at least one monster.");
+        check.Require(spawns.All(spawn => spawn.Count >= 1), "A wave's count must be at least 1.");
+
+        foreach (var enemy in spawns.Select(spawn => spawn.Enemy).Distinct())
+        {
+            var baseHealth = enemy.Enemy.Get<Battle.EnemyHealth>()?.BaseHealth ?? 0;
+            if (!TryGetHealth(enemy, out var health))
+                check.Fail($"The health table lacks '{enemy.Name}'.");
+            else if (health < baseHealth)
+                check.Fail($"The health table gives '{enemy.Name}' {health}, less than its base health of {baseHealth}.");
+        }
+    }
+
+    /// <summary>The monsters of one wave, in the order in which they come.</summary>
+    public readonly record struct WaveStruct
+    {
+        [Designer] public EnemySpawnStruct[] Enemies { get; init; }
+    }
+
+    /// <summary>A run of monsters of one kind.</summary>
+    public readonly record struct EnemySpawnStruct
+    {
+        [Designer] public EnemyScriptable Enemy { get; init; }
+
+        [Designer] public int Count { get; init; }
+    }
+
+    /// <summary>The health of one kind of monster in this level.</summary>
+    public readonly record struct EnemyHealth
+    {
+        [Designer] public EnemyScriptable Enemy { get; init; }
+
+        [Designer] public int Health { get; init; }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game.Battle;
+
+/// <summary>Splashes a monster's own colour, to its own size, over the burst that every death shares.</summary>
+public sealed class DeathBurst : Component
+{
+    /// <summary>Drawn for a radius of 1.</summary>
+    [Designer] private readonly ParticleSystem _particles = null!;
+
+    [Designer] private readonly Color _color = Color.White;
+
+    protected override void OnWake()
+    {
+        var health = Require<EnemyHealth>();
+        var pool = Injector.Instance.Require<ParticlePoolSystem>();
+        health.OnDeath += _ =>
+        {
+            if (health.UseDeadFx)
+                Fit(pool.GetEffect(_particles, health.Position), health.Radius);
+        };
+    }
+
+    private void Fit(ParticleSystem burst, float radius)
+    {
+        burst.Transform.LocalScale = new Vector2(radius);
+        foreach (var system in burst.GetAllInChildren<ParticleSystem>())
+            system.StartColor = _color;
+    }
+}

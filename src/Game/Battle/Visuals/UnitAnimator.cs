@@ -1,0 +1,21 @@
+namespace Game.Battle;
+
+/// <summary>Plays a monster's attack, and slows its animation as much as the monster is slowed.</summary>
+public sealed class UnitAnimator : Component
+{
+    private const string AttackTrigger = "Attack";
+    private const string AnimationSpeed = "AnimationSpeed";
+
+    [Designer] private readonly EnemyAttack _unitAttack = null!;
+    [Designer] private readonly EnemyMove _enemyMove = null!;
+
+    private Animator _animator = null!;
+
+    protected override void OnWake()
+    {
+        _animator = Require<Animator>();
+        _unitAttack.Attacked += () => _animator.SetTrigger(AttackTrigger);
+    }
+
+    protected override void OnUpdate() => _animator.SetFloat(AnimationSpeed, MathF.Max(_enemyMove.SpeedResistance, 0));
+}

@@ -1,0 +1,94 @@
+using Game.Battle;
+
+namespace Game.Ui.Gameplay.DamageImpact;
+
+/// <summary>Floats numbers over the units that are hit, healed or missed. A unit under steady fire shows one growing total.</summary>
+public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
+{
+    [Inject] private readonly ImpactSetting _impactSetting = null!;
+
+    [Designer] private readonly float _moveDistance = 5;
+    [Designer] private readonly float _textLifetime = 2;
+    [Designer] private readonly FloatingNumber _damageTextPrefab = null!;
+
+    private readonly SimplePool<FloatingNumber> _textPool = new();
+    private readonly Dictionary<IAttackable, TextValueStruct> _tagetPool = [];
+
+    public void OnDamageTaken(IAttackable target, float damageTaken, DynamicArguments? args)
+    {
+        if (TryGetTotal(target, out var total))
+            Punch(target, total with { Value = total.Value + damageTaken }, TypeOf(args));
+        else
+            StartTotal(target, ShowText(target, damageTaken, TypeOf(args), ""), damageTaken);
+    }
+
+    public void OnHealTaken(IAttackable target, float damageTaken, DynamicArguments? args) =>
+        ShowText(target, damageTaken, TypeOf(args), "");
+
+    public void OnDodge(IAttackable target, DynamicArguments? args)
+    {
+        if (args is null || !args.TryGetArgument<DodgeStruct>(out var dodge))
+            return;
+
+        var text = ShowText(target, 0, ImpactType.Dodge, dodge.Text);
+        if (!TryGetTotal(target, out _))
+            StartTotal(target, text, 0);
+    }
+
+    // The object's next life counts from nothing, even while this one's number is still fading.
+    public void OnDead(IAttackable target, DynamicArguments? args) => _tagetPool.Remove(target);
+
+    protected override void OnInitialize() => _textPool.Initialize(_damageTextPrefab);
+
+    private static ImpactType TypeOf(DynamicArguments? args)
+    {
+        if (args is null)
+            return ImpactType.None;
+        if (args.TryGetArgument<HealthStruct>(out var hit))
+            return hit.Type;
+
+        return args.TryGetArgument<ImpactType>(out var type) ? type : ImpactType.None;
+    }
+
+    private bool TryGetTotal(IAttackable target, out TextValueStruct total) =>
+        _tagetPool.TryGetValue(target, out total) && total.Text.IsShowing && total.Text.Subject == target;
+
+    private void StartTotal(IAttackable target, FloatingNumber text, float value)
+    {
+        text.Subject = target;
+        _tagetPool[target] = new TextValueStruct(text, value);
+    }
+
+    private FloatingNumber ShowText(IAttackable target, float value, ImpactType type, string overrideText)
+    {
+        var text = _textPool.GetElement(Transform);
+        text.Subject = null;
+        if (value == 0)
+            text.Write(overrideText);
+        else
+            text.Write(value);
+
+        MoveText(target, text, type);
+        return text;
+    }
+
+    private void Punch(IAttackable target, TextValueStruct total, ImpactType type)
+    {
+        _tagetPool[target] = total;
+        total.Text.Write(total.Value);
+        total.Text.Punch();
+        MoveText(target, total.Text, type);
+    }
+
+    private void MoveText(IAttackable target, FloatingNumber text, ImpactType type)
+    {
+        text.Transform.Position = target.UIPosition;
+
+        // The panel's box is the area that numbers may start in, so none is cut off by a side of the screen.
+        var (position, area) = (text.Transform.LocalPosition, Box.Rect);
+        text.Transform.LocalPosition = position with { X = Math.Clamp(position.X, area.Min.X, area.Max.X) };
+        text.Float(_impactSetting.ImpactColors[(int)type], _moveDistance, _textLifetime);
+    }
+
+    private readonly record struct TextValueStruct(FloatingNumber Text, float Value);
+}

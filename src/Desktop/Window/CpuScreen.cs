@@ -10,6 +10,14 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
 
+    /// <summary>Must be called before the window is made.</summary>
+    public static void ChooseFormat()
+    {
+        // Left to itself SDL would try OpenGL once more, closing and reopening the window to do so.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
     public SKSurface Begin(SKSizeI size)
     {
         if (_surface is not null && _pixels->w == size.Width && _pixels->h == size.Height)

@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(Handle);
+            CpuScreen.ChooseFormat();
             Handle = CreateWindow(0);
             if (Handle is null)
                 throw new StartupException($"Thornwall cannot open its window: {SDL_GetError()}");

@@ -21,6 +21,7 @@
     "LevelCardSystem",
     "LevelCheckSystem",
     "LevelController",
+    "BattleLauncher",
     "Level.LevelSaveSystem",
     "LevelSystem",
     "TimeScaleSystem",

@@ -11,6 +11,9 @@ public static class Input
     /// <summary>Whether the left button or any finger is down.</summary>
     public static bool IsPointerDown => Dispatcher.Pointers.IsAnyDown;
 
+    /// <summary>Where the left button or a finger went down on this frame, whatever lay there.</summary>
+    public static IReadOnlyList<Vector2> Presses => Dispatcher.Presses;
+
     /// <summary>Whether the scene's input module is refusing the mouse where it now is.</summary>
     public static bool IsPointerRefused => Dispatcher.Pointers.IsMouseRefused;
 

@@ -21,11 +21,14 @@ internal sealed class InputDispatcher
 
     public Pointers Pointers { get; }
 
+    public List<Vector2> Presses { get; } = [];
+
     public bool HasFocus { get; private set; } = true;
 
     private void Tick()
     {
         Keyboard.BeginFrame();
+        Presses.Clear();
         _typed = false;
         while (Queue.TryTake(out var next))
             Play(next);
@@ -41,6 +44,9 @@ internal sealed class InputDispatcher
 
     private void Play(in InputEvent next)
     {
+        if (next is { Kind: Kinds.Press, Button: PointerButton.Left } or { Kind: Kinds.Touch, Phase: TouchPhase.Began })
+            Presses.Add(next.Vector);
+
         switch (next.Kind)
         {
             case Kinds.Move:

@@ -1,8 +1,10 @@
+using Game.Battle;
+
 namespace Game.Volume;
 
 /// <summary>Decides what is heard: a tune for the menu or the battle, and every effect that is asked for.</summary>
 [AutoRegistry]
-public sealed class VolumeController : VexSystemBase
+public sealed class VolumeController : VexSystemBase, ILevelStateListener
 {
     [Inject] private readonly MusicSettings _musicSettings = null!;
 
@@ -23,6 +25,10 @@ public sealed class VolumeController : VexSystemBase
     public void PlayGameMusic() => PlayOneOf(_musicSettings.GameMusicList);
 
     public void StopMusic() => _channel.Invoke(static l => l.StopMusic());
+
+    public void OnLevelStart(LevelSettings level) => PlayGameMusic();
+
+    public void OnLevelEnded(LevelSettings level, LevelResult levelResult) => StopMusic();
 
     private void PlayOneOf(VolumeScriptable[] tunes)
     {

@@ -1,0 +1,41 @@
+using Game.Utils;
+
+namespace Game.Battle;
+
+/// <summary>The one way into a battle: selects the level, loads the battle scene and starts the level there.</summary>
+[AutoRegistry]
+public sealed class BattleLauncher : VexSystemBase
+{
+    [Inject] private readonly LevelController _levelController = null!;
+
+    private Action? _onStarted;
+
+    /// <summary>True while a battle is on its way; further launches are ignored meanwhile.</summary>
+    public bool IsLaunching { get; private set; }
+
+    public void Launch(LevelSettings level, Action? onStarted = null)
+    {
+        if (IsLaunching)
+            return;
+
+        IsLaunching = true;
+        _onStarted = onStarted;
+        _levelController.SelectLevel(level);
+        Scenes.Loaded += OnSceneLoaded;
+        LoadScene.Load(LoadScene.Battle);
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Index == LoadScene.Loader)
+            return;
+
+        Scenes.Loaded -= OnSceneLoaded;
+        IsLaunching = false;
+        if (scene.Index != LoadScene.Battle)
+            return;
+
+        _levelController.StartLevel();
+        _onStarted?.Invoke();
+    }
+}

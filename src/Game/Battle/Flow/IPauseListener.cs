@@ -1,0 +1,10 @@
+namespace Game.Battle;
+
+/// <summary>Hears the pause menu open and close.</summary>
+[Listener]
+public interface IPauseListener
+{
+    void OnShowPause() { }
+
+    void OnClosePause() { }
+}

@@ -1,0 +1,40 @@
+using Game.Battle;
+
+namespace Level.SaveSys;
+
+/// <summary>Records the battle's experience at every gain. It is made first, so it writes before the last step ends the battle.</summary>
+[AutoRegistry(-99)]
+public sealed class ExperienceSaveSystem : VexSystemBase, IExperienceListener, ISaveListener
+{
+    private const string Key = "ExpSaved";
+
+    [Inject] private readonly ExperienceSystem _experience = null!;
+    [Inject] private readonly SaveSettings _saveSettings = null!;
+
+    public void OnExperienceGained(int currentExp, int maxExp) => Save();
+
+    public void OnLevelUpped(int currentLevel, int maxLevel) => Save();
+
+    public void OnSaveCheck(LevelSettings level, ref bool usable)
+    {
+        if (Prefs.HasKey(Key))
+            usable &= Prefs.TryGetRecord<ExpSaveStruct>(Key, out var saved) && saved.CurrentWave >= 0 && saved.MaxWave == level.Waves.Length;
+    }
+
+    public void OnSaveStartLoading()
+    {
+        var saved = Prefs.GetRecord<ExpSaveStruct>(Key);
+        if (saved.CurrentWave < saved.MaxWave)
+            _experience.Load(saved.CurrentWave, saved.CurrentExp);
+    }
+
+    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+
+    private void Save()
+    {
+        if (!_saveSettings.Disabled)
+            Prefs.SetRecord(Key, new ExpSaveStruct(_experience.CurrentLvl, _experience.MaxLvl, _experience.CurrentExp), pretty: true);
+    }
+
+    private record struct ExpSaveStruct(int CurrentWave, int MaxWave, int CurrentExp);
+}

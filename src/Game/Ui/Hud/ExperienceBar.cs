@@ -1,12 +1,11 @@
 using System.Globalization;
 using Game.Battle;
-using Game.CardSys;
 using Level.SaveSys;
 
 namespace Game.Ui.Gameplay;
 
 /// <summary>Shows which wave is being cleared and how much of it is; the bar stays full while its card is being chosen.</summary>
-public sealed class ExperienceBar : VexBehaviour, ILevelStateListener, ISaveListener, IExperienceListener, ICardSystemListener
+public sealed class ExperienceBar : VexBehaviour, ILevelStateListener, ISaveListener, IExperienceListener
 {
     [Designer] private readonly Label _levelField = null!;
     [Designer] private readonly string _levelFormat = "{0}/{1}";
@@ -33,8 +32,6 @@ public sealed class ExperienceBar : VexBehaviour, ILevelStateListener, ISaveList
         ShowWave(currentLevel, maxLevel);
         SetBar(1);
     }
-
-    public void OnCardSelected(CardScriptable card) => SetBar(0);
 
     protected override void OnInitialize() => SetBar(0);
 

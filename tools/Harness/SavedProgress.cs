@@ -1,0 +1,14 @@
+using Level;
+
+namespace Harness;
+
+/// <summary>Writes progress into a profile before the game starts.</summary>
+public static class SavedProgress
+{
+    /// <summary>Marks the first levels of the catalogue as won.</summary>
+    public static void WinLevels(this PreferenceStore profile, int count, int stars = 3)
+    {
+        for (var level = 0; level < count; level++)
+            profile.SetInt(LevelSaveSystem.StarsKey(level), stars);
+    }
+}

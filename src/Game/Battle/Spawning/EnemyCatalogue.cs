@@ -1,9 +1,13 @@
 namespace Game.Battle;
 
-/// <summary>Finds a kind of monster by the GUID under which a battle saved it.</summary>
+/// <summary>Finds a kind of monster by its GUID or by its template.</summary>
 public sealed class EnemyCatalogue
 {
-    private readonly Dictionary<string, EnemyScriptable> _kinds = Content.LoadAll<EnemyScriptable>().ToDictionary(kind => kind.GUID);
+    private readonly List<EnemyScriptable> _kinds = Content.LoadAll<EnemyScriptable>();
 
-    public static EnemyScriptable? WithGuid(string guid) => PerRun<EnemyCatalogue>.Value._kinds.GetValueOrDefault(guid);
+    private static List<EnemyScriptable> Kinds => PerRun<EnemyCatalogue>.Value._kinds;
+
+    public static EnemyScriptable? WithGuid(string guid) => Kinds.Find(kind => kind.GUID == guid);
+
+    public static EnemyScriptable? WithTemplate(UnitBase template) => Kinds.Find(kind => kind.Enemy == template);
 }

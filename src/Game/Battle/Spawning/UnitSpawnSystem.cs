@@ -10,8 +10,10 @@ public sealed class UnitSpawnSystem : VexSystemBase
     public UnitBase SpawnUnit(UnitBase type, Vector2 position, bool isEnemy)
     {
         var unit = type.Get<UnitPoolable>() is { } poolable ? UnitPool.GetUnit(poolable, position) : type.Instantiate(position);
+
+        // A split copy's template may be of a kind that no wave has stamped yet.
         if (isEnemy)
-            unit.SetScriptable(type.Scriptable);
+            unit.SetScriptable(type.Scriptable ?? EnemyCatalogue.WithTemplate(type));
 
         _channel.Invoke((unit, isEnemy), static (l, e) => l.OnUnitSpawned(e.unit, e.isEnemy));
         return unit;

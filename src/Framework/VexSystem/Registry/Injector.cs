@@ -28,7 +28,8 @@ public sealed class Injector : IDisposable
     /// <summary>Finds the instance of exactly this class, creating a registered class that doesn't exist yet.</summary>
     public bool TryGetInstance(Type type, [NotNullWhen(true)] out object? instance)
     {
-        if (!_instances.TryGetValue(type, out instance))
+        // A scene's singleton is absent whenever its scene is, which is nothing to warn about.
+        if (!_instances.TryGetValue(type, out instance) && !TypeWiring.Of(type).IsSingleton)
             instance = CreateAndRegisterInstance(type, bypassCheck: true);
         return instance != null;
     }

@@ -1,7 +1,7 @@
 namespace Game.AbilitySys;
 
-/// <summary>Something that has conditions of its own for acting.</summary>
+/// <summary>A modificator's own say in whether it suits a group.</summary>
 public interface ICheckable
 {
-    bool CheckConditions(DynamicArguments? arguments);
+    bool CheckConditions(DynamicArguments? arguments) => true;
 }

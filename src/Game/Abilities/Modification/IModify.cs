@@ -1,4 +1,4 @@
 namespace Game.AbilitySys;
 
-/// <summary>Something that modificators can hang on.</summary>
+/// <summary>Anything that modificators can hang on.</summary>
 public interface IModify;

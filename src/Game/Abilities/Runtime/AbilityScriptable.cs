@@ -1,4 +1,52 @@
+using Game.AbilitySys.Shooter;
+using Game.GUIDSys;
+using Game.StatSys;
+
 namespace Game.AbilitySys;
 
 /// <summary>The designer's description of one ability.</summary>
-public sealed class AbilityScriptable : GroupScriptable;
+public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
+{
+    /// <summary>The template of the weapon that a battle uses.</summary>
+    [Designer, SelectClass] public IAbility Ability { get; init; } = null!;
+
+    /// <summary>The groups that the ability starts with. The turret recoils at the shots of the first.</summary>
+    [Designer] public ActionGroupScriptable[] ActionGroups { get; init; } = [];
+
+    [Designer] public Sprite? Icon { get; init; }
+
+    [Designer] public Sprite? MiniIcon { get; init; }
+
+    [Designer] public Color Glow { get; init; } = Color.White;
+
+    /// <summary>The picture behind the icon, tinted with <see cref="Glow"/>.</summary>
+    [Designer] public Sprite? GlowType { get; init; }
+
+    /// <summary>The turret that rises on the wall; an ability without one is fired by the hero.</summary>
+    [Designer] public AbilityShooter? AbilityVisual { get; init; }
+
+    /// <summary>The name that the player sees.</summary>
+    [Designer] public new string Name { get; init; } = "";
+
+    [Designer] public string Description { get; init; } = "";
+
+    [Designer, Unique] public string GUID { get; init; } = null!;
+
+    /// <summary>The character level from which the ability's card is dealt.</summary>
+    [Designer] public int UnlockLevel { get; init; }
+
+    [Designer] public int DefaultBookCount { get; init; }
+
+    /// <summary>The numbers that the ability's screens show.</summary>
+    [Designer] public IReadOnlyList<ParameterScriptable> Parameters { get; init; } = [];
+
+    /// <summary>A new, uninitialised copy of the template that knows this asset.</summary>
+    public IAbility GetInstance()
+    {
+        var instance = Ability.Clone();
+        instance.SetScriptable(this);
+        return instance;
+    }
+
+    void IChecked.Check(ContentCheck check) => check.Require(ActionGroups.Length > 0, "An ability needs an action group.");
+}

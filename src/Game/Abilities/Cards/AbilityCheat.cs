@@ -1,0 +1,28 @@
+using Game.CardSys;
+using Game.Ui.Gameplay.CardSys;
+
+namespace Game.AbilitySys;
+
+/// <summary>Deals a card offer when G is pressed in developer mode.</summary>
+public sealed class AbilityCheat : VexBehaviour
+{
+    private const int OfferSize = 3;
+
+    [Designer] private readonly AbilityScriptable? _ability = null;
+    [Inject] private readonly CardSystem _cardSystem = null!;
+    [Inject(InjectParams.UseGlobal)] private readonly CardSystemPanel? _cardPanel = null;
+
+    public void GenerateCards() => _cardPanel?.ShowCards(_cardSystem.GenerateAvailableCards(OfferSize));
+
+    public void CheatAbility()
+    {
+        if (_ability is not null)
+            RegisterExtension.Register(_ability);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Runtime.Current.Options.DeveloperMode && Input.WasPressed(Key.G))
+            GenerateCards();
+    }
+}

@@ -1,0 +1,23 @@
+using Game.AbilitySys;
+using Game.Utils;
+
+namespace Game.CardSys;
+
+/// <summary>Gives a held ability further action groups.</summary>
+[ReflectionClass("Action")]
+public sealed class AddActionGroupAction : IAction, IDescriptionProvider
+{
+    [Designer] public string Description { get; init; } = "";
+
+    [Designer] public AbilityScriptable Ability { get; init; } = null!;
+
+    [Designer] public ActionGroupScriptable[] ActionGroups { get; init; } = [];
+
+    public void Activate()
+    {
+        foreach (var group in ActionGroups)
+            RegisterExtension.Register(group, Ability);
+    }
+
+    public string GetDescription(DynamicArguments? args) => Description;
+}

@@ -1,0 +1,9 @@
+namespace Game.RuleSys;
+
+/// <summary>Something that is available only while all its rules pass and none of its except-rules does.</summary>
+public interface IRulesProvider
+{
+    IEnumerable<IRule> Rules { get; }
+
+    IEnumerable<IRule> ExceptRules { get; }
+}

@@ -1,0 +1,96 @@
+using Game.Battle;
+using Game.Ui.Gameplay.DamageImpact;
+using Tests.Battle;
+
+namespace Tests.Ui;
+
+public sealed class FloatingNumberTests : IDisposable
+{
+    private readonly Arena _arena = new("FeatureProcessor: { features: [!BlockProjectile { health: '#self', blockChance: 1 }] }");
+    private readonly EnemyHealth _monster;
+
+    public FloatingNumberTests()
+    {
+        Content.Load<SceneObject>("ui/battle/impacts").Instantiate();
+        _monster = _arena.Spawn();
+        _arena.Game.Step();
+    }
+
+    private IEnumerable<string> Numbers => _arena.Showing<Label>().Select(label => label.Text);
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void Hits_add_up_in_one_number_styled_by_the_latest_which_fades_even_in_a_pause()
+    {
+        _monster.Hit(10);
+        _arena.Game.Wait(0.7f);
+        _monster.Hit(20, new HealthStruct(ImpactType.Crit));
+
+        var label = Assert.Single(_arena.Showing<Label>());
+        var style = Injector.Instance.Require<ImpactSetting>().ImpactColors[(int)ImpactType.Crit];
+        Assert.Equal(("30", style.Color, style.FontSize), (label.Text, label.Color, label.Size));
+        Assert.InRange(Vector2.Distance(label.Transform.Position, _monster.Position), 0, 0.6f);
+
+        Time.Scale = 0;
+        _arena.Game.Wait(3);
+        Assert.Empty(Numbers);
+        _monster.Hit(5);
+        Assert.Equal(["5"], Numbers);
+    }
+
+    [Fact]
+    public void A_heal_neither_takes_damage_onto_its_number_nor_ends_the_total_as_it_fades()
+    {
+        _monster.Heal(25.4f);
+        _monster.Hit(10);
+        Assert.Equal(["25", "10"], Numbers);
+
+        for (var hit = 0; hit < 10; hit++)
+        {
+            _arena.Game.Wait(0.3f);
+            _monster.Hit(1);
+        }
+
+        Assert.Equal(["20"], Numbers);
+    }
+
+    [Fact]
+    public void A_total_follows_neither_a_reused_monster_nor_a_reused_label()
+    {
+        var other = _arena.Spawn(template: "arena/bare");
+        other.Hit(7);
+        _arena.Game.Wait(3);
+
+        _monster.Hit(40);
+        _arena.Reincarnate(_monster);
+        _monster.Hit(2);
+        other.Hit(3);
+
+        Assert.Equal(["40", "2", "3"], Numbers);
+    }
+
+    [Fact]
+    public void A_block_shows_its_word_until_a_hit_lands()
+    {
+        _monster.TryTakeDamage(10, null, _arena.Launch(Vector2.Zero), null);
+        Assert.Equal(["Immune"], Numbers);
+
+        _monster.Hit(4);
+        Assert.Equal(["4"], Numbers);
+    }
+
+    [Theory]
+    [InlineData(true, true, 3), InlineData(true, false, 1), InlineData(false, false, 0)]
+    public void A_death_bursts_and_sprays_away_from_the_hit_that_caused_it(bool useFx, bool aimed, int expected)
+    {
+        if (aimed)
+            _monster.Hit(100, new AttackDir(_monster.Position + Vector2.UnitX, AttackType.Melee));
+        else
+            _monster.TryKill(useFx);
+
+        var effects = _arena.Showing<Game.Ui.Gameplay.DeathImpact>().Single().Transform.Children;
+        Assert.Equal(expected, effects.Count);
+        Assert.Equal(aimed ? 2 : 0, effects.Count(effect => Vector2.Distance(effect.Up, -Vector2.UnitX) < 0.001f));
+    }
+}

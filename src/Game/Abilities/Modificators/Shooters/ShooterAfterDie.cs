@@ -1,0 +1,12 @@
+namespace Game.AbilitySys.Modificators;
+
+/// <summary>Shoots from where the watched group has killed a monster.</summary>
+[ReflectionClass("Modificator/Base")]
+public sealed class ShooterAfterDie : TriggeredShooter
+{
+    protected override void Watch()
+    {
+        if (Ability.FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
+            dealer.OnTargetAttacked += (_, target) => TriggerIfDead(target);
+    }
+}

@@ -1,5 +1,6 @@
 using Game.AbilitySys;
 using Game.Battle;
+using Game.Meta.Ability;
 using Game.RuleSys;
 
 namespace Game.CardSys;
@@ -8,6 +9,7 @@ namespace Game.CardSys;
 [AutoRegistry]
 public sealed class CardSystem : VexSystemBase, ILevelStateListener
 {
+    [Inject] private readonly MetaAbilitySystem _metaAbilitySystem = null!;
     [Inject] private readonly AbilitySettings _settings = null!;
     [Inject] private readonly RuleSystem _ruleSystem = null!;
 
@@ -67,7 +69,7 @@ public sealed class CardSystem : VexSystemBase, ILevelStateListener
 
     public void OnLevelStart(LevelSettings level)
     {
-        foreach (var card in Content.LoadAll<AbilityCard>())
+        foreach (var card in _metaAbilitySystem.UnlockedCards)
             Track(card);
     }
 

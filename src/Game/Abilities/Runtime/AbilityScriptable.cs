@@ -1,5 +1,6 @@
 using Game.AbilitySys.Shooter;
 using Game.GUIDSys;
+using Game.Meta.Ability;
 using Game.StatSys;
 
 namespace Game.AbilitySys;
@@ -37,6 +38,9 @@ public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
 
     [Designer] public int DefaultBookCount { get; init; }
 
+    /// <summary>What the upgrade levels bring, lowest level first.</summary>
+    [Designer] public IReadOnlyList<LevelUnlock> Levels { get; init; } = [];
+
     /// <summary>The numbers that the ability's screens show.</summary>
     [Designer] public IReadOnlyList<ParameterScriptable> Parameters { get; init; } = [];
 
@@ -48,5 +52,11 @@ public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
         return instance;
     }
 
-    void IChecked.Check(ContentCheck check) => check.Require(ActionGroups.Length > 0, "An ability needs an action group.");
+    void IChecked.Check(ContentCheck check)
+    {
+        check.Require(ActionGroups.Length > 0, "An ability needs an action group.");
+        check.Require(
+            Levels.SequenceEqual(Levels.OrderBy(entry => entry.Level)),
+            "Upgrade levels must be listed lowest first, or some would never activate.");
+    }
 }

@@ -1,0 +1,27 @@
+using Game.AbilitySys;
+
+namespace Game.Meta.Ability;
+
+/// <summary>Gives an ability one more action group whenever it joins a battle.</summary>
+[ReflectionClass("AbilityModifiers")]
+public sealed class AddActionGroupToAbility : DescribedLevel, IAbilitySystemListener
+{
+    [Designer] private readonly AbilityScriptable _ability = null!;
+    [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
+    private bool _registered;
+
+    public override void Activate()
+    {
+        if (_registered)
+            return;
+
+        _registered = true;
+        VexEventSystem.Instance.GetVexAction<IAbilitySystemListener>().RegistryListener(this);
+    }
+
+    public void OnAbilityRegisterCompleted(IAbility ability)
+    {
+        if (ability.Scriptable == _ability)
+            RegisterExtension.Register(_actionGroup, _ability);
+    }
+}

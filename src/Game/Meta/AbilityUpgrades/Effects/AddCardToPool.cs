@@ -1,0 +1,20 @@
+using Game.AbilitySys;
+using Game.CardSys;
+
+namespace Game.Meta.Ability;
+
+/// <summary>Adds a card to those that an action group brings into a battle.</summary>
+[ReflectionClass("AbilityModifiers")]
+public sealed class AddCardToPool : DescribedLevel, IActionGroupCardsSystemListener
+{
+    [Designer] private readonly CardScriptable _card = null!;
+    [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
+
+    public override void Activate() => VexEventSystem.Instance.GetVexAction<IActionGroupCardsSystemListener>().RegistryListener(this);
+
+    public void OnQueryCards(ref IEnumerable<CardScriptable> cards, IActionGroup actionGroup)
+    {
+        if (actionGroup.Scriptable == _actionGroup)
+            cards = cards.Prepend(_card);
+    }
+}

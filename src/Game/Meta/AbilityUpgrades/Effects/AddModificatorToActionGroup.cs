@@ -1,0 +1,19 @@
+using Game.AbilitySys;
+
+namespace Game.Meta.Ability;
+
+/// <summary>Adds modificators to an action group whenever it joins a battle.</summary>
+[ReflectionClass("AbilityModifiers")]
+public sealed class AddModificatorToActionGroup : DescribedLevel, IActionGroupSystemListener
+{
+    [Designer, SelectClass] private readonly IModificator[] _modifications = [];
+    [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
+
+    public override void Activate() => VexEventSystem.Instance.GetVexAction<IActionGroupSystemListener>().RegistryListener(this);
+
+    public void OnActionGroupRegistry(IActionGroup actionGroup)
+    {
+        if (actionGroup.Scriptable == _actionGroup)
+            RegisterExtension.Register(_modifications, actionGroup);
+    }
+}

@@ -1,0 +1,41 @@
+using Game.AbilitySys;
+
+namespace Game.Meta.Ability;
+
+/// <summary>How far one ability has been upgraded, and the books held towards its next level.</summary>
+public sealed class Stats
+{
+    private VexAction<IAbilityStatsSystemListener> _listeners = null!;
+
+    public event Action<Stats>? Changed;
+
+    /// <summary>0 for an ability never upgraded; the screens show one more.</summary>
+    public int CurrentLevel { get; private set; }
+
+    public int Books { get; private set; }
+
+    [NotSaved] public AbilityScriptable Ability { get; private set; } = null!;
+
+    public void LevelUp()
+    {
+        CurrentLevel++;
+        Changed?.Invoke(this);
+        _listeners.Invoke(listener => listener.OnAbilityUpgraded(Ability, this));
+    }
+
+    public void AddBooks(int amount)
+    {
+        Books += amount;
+        Changed?.Invoke(this);
+    }
+
+    public void SpendBooks(int amount) => AddBooks(-amount);
+
+    internal static Stats NewFor(AbilityScriptable ability) => new() { Books = ability.DefaultBookCount };
+
+    internal void Attach(AbilityScriptable ability, VexAction<IAbilityStatsSystemListener> listeners)
+    {
+        Ability = ability;
+        _listeners = listeners;
+    }
+}

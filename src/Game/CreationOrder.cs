@@ -66,6 +66,7 @@
     "EventSystem",
     "EnergySettings",
     "EnergySystem",
+    "BattleEntry",
     "ClothSystem",
     "ClothSystemSettings",
     "CharacterStatsSettings",

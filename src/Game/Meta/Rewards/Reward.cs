@@ -1,3 +1,4 @@
+using Game.RaritySys;
 using Game.Utils;
 
 namespace Game.Meta.RewardSys;
@@ -21,7 +22,7 @@ public sealed class Reward : Component
     public int Amount { get; private set; }
 
     /// <summary>The first fill decides the look; later ones only add their amount and their grant.</summary>
-    public void Initialize(Sprite? icon, int amount, Action? onCollect, Action? onShowDescription = null)
+    public void Initialize(Sprite? icon, int amount, Action? onCollect, Action? onShowDescription = null, Rarity? rarity = null)
     {
         Amount += amount;
         _amountText.UpdateText(Amount);
@@ -33,6 +34,8 @@ public sealed class Reward : Component
         _onShowDescription = onShowDescription;
         _iconImage.Sprite = icon;
         _iconImage.Enabled = icon != null;
+        if (rarity is not null)
+            _backgroundImage.Sprite = rarity.RewardBackground;
     }
 
     /// <summary>Runs each stacked grant once. The claim is already on record by now, so one that fails must not cost the rest.</summary>

@@ -1,6 +1,8 @@
+using Game.Meta.RewardSys;
+
 namespace Game.Battle;
 
-/// <summary>One stage: its waves, their timing and how strong its monsters are.</summary>
+/// <summary>One stage: its waves, their timing, how strong its monsters are and what it pays.</summary>
 public sealed class LevelSettings : Asset, IChecked
 {
     /// <summary>Added to the monsters' damage multiplier.</summary>
@@ -21,6 +23,13 @@ public sealed class LevelSettings : Asset, IChecked
     [Designer] public bool Fake { get; init; }
 
     [Designer] public EnemyHealth[] Enemies { get; init; } = [];
+
+    /// <summary>In order of precedence: a lost battle's share is spent on the first ones first.</summary>
+    [Designer] public IReadOnlyList<IReward> Rewards { get; init; } = [];
+
+    [Designer] public ChestRewards ChestRewards { get; init; } = new();
+
+    [Designer] public ChestLevelRewardType ChestLevelRewardType { get; init; }
 
     public bool TryGetHealth(EnemyScriptable? enemy, out int health)
     {

@@ -54,7 +54,7 @@ public abstract class BaseReward : IReward, IChecked
     protected void Fill(IReward.GetReward getReward, Sprite? icon, Action? grant = null) =>
         getReward(icon, GetRewardPrefab()).Initialize(icon, Amount, grant);
 
-    protected void ReportMissing(string what) => Log.Error($"{GetType().Name} gives nothing: {what}.");
+    protected void ReportMissing(string what) => Log.Warning($"{GetType().Name} gives nothing: {what}.");
 
     private void Initialize()
     {

@@ -1,0 +1,87 @@
+using Game.Battle;
+using Level;
+
+namespace Tests.Battles;
+
+public sealed class LevelProgressTests
+{
+    private static readonly ContentSource ThreeLevels = Fixture.Content.Patched("settings/game.yaml", """
+        levels:
+          - { location: locations/meadow, levels: [levels/stage-01, levels/stage-02] }
+          - { location: locations/marsh, levels: [] }
+          - { location: locations/dunes, levels: [levels/stage-03] }
+        """);
+
+    [Theory]
+    [InlineData("000", "0", 1), InlineData("310", "012", 3), InlineData("020", "10", 1), InlineData("111", "012", 0)]
+    public void The_won_levels_and_then_the_first_one_without_stars_are_open(string stars, string open, int currentStage)
+    {
+        using var game = Start(ThreeLevels, profile =>
+        {
+            for (var id = 0; id < stars.Length; id++)
+                profile.SetInt($"Level{id}_StarsCollected", stars[id] - '0');
+        });
+        var (levels, settings) = (game.Get<LevelSystem>(), game.Get<GameSettings>());
+
+        Assert.Equal(open, string.Concat(levels.UnlockedLevels.Keys.Select(level => settings.GetLevelId(level, out _))));
+        Assert.Equal(currentStage, levels.GetCurrentLevelId());
+    }
+
+    [Fact]
+    public void A_level_is_numbered_across_the_locations()
+    {
+        using var game = Start(ThreeLevels);
+        var settings = game.Get<GameSettings>();
+
+        Assert.Equal((2, 2), (settings.GetLevelId(settings.AllLevels[2], out var location), location));
+        Assert.Equal((-1, -1), (settings.GetLevelId(new LevelSettings(), out location), location));
+    }
+
+    [Theory]
+    [InlineData(false, false, 2, 3, 3), InlineData(false, false, 2, 1, 2), InlineData(true, true, 2, 1, 2), InlineData(true, false, 0, 1, 1)]
+    public void The_best_stars_are_kept_unless_won_on_a_placeholder_since_replaced(bool wasFake, bool isFake, int before, int won, int after)
+    {
+        using var game = Start(ThreeLevels.Patched("levels/stage-01.yaml", $"fake: {(isFake ? "true" : "false")}"), profile =>
+        {
+            profile.SetInt("Level0_StarsCollected", 2);
+            profile.SetInt("Level0_IsFake", wasFake ? 1 : 0);
+        });
+        Assert.Equal(before, game.StarsOf(0));
+
+        game.Get<LevelSaveSystem>().OnLevelCompleted(game.Get<GameSettings>().AllLevels[0], new LevelResultArgs(won));
+        Assert.Equal(after, game.StarsOf(0));
+
+        game.Restart();
+        Assert.Equal(after, game.StarsOf(0));
+    }
+
+    [Theory]
+    [InlineData("enemies: []", "lacks 'dummy'")]
+    [InlineData("enemies: [{ enemy: fixtures/dummy, health: 59 }]", "less than its base health")]
+    [InlineData("waves: []", "at least one wave")]
+    public void A_level_that_could_not_be_played_as_written_is_reported(string patch, string message)
+    {
+        var library = new ContentLibrary(BattleFixture.OneWave.Patched("levels/stage-01.yaml", patch));
+
+        Assert.Contains(message, Assert.Throws<ContentException>(library.CheckEverything).Message);
+    }
+
+    [Fact]
+    public void Every_shipped_stage_is_real_and_shows_the_health_increase_that_its_table_gives()
+    {
+        using var game = TestGame.Start();
+
+        Assert.All(game.Get<GameSettings>().AllLevels, level =>
+        {
+            Assert.False(level.Fake);
+            foreach (var entry in level.Enemies)
+            {
+                var shown = entry.Enemy.Enemy.Require<EnemyHealth>().BaseHealth * (1 + level.EnemyHealthModificator);
+                Assert.InRange(entry.Health, shown - 1, shown + 1);
+            }
+        });
+    }
+
+    private static TestGame Start(ContentSource content, Action<PreferenceStore>? profile = null) =>
+        TestGame.Start(new TestSetup { Content = content, Profile = profile });
+}

@@ -1,0 +1,101 @@
+using Game.Battle;
+using Game.Ui.Gameplay;
+using Game.Utils;
+
+namespace Tests.Battles;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_speed_toggle_outlasts_a_standstill_but_not_the_scene()
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var speed = game.Get<TimeScaleSystem>();
+
+        game.Click("SpeedButton");
+        Assert.True(game.Sees("x2"));
+        speed.OnCardsSelectStarted();
+        Assert.Equal(0, Time.Scale);
+        speed.OnCardsSelectCompleted();
+        Assert.Equal(2.5f, Time.Scale);
+
+        speed.OnShowPause();
+        game.Click("SpeedButton");
+        Assert.Equal(0, Time.Scale);
+        speed.OnClosePause();
+        Assert.Equal(1.25f, Time.Scale);
+
+        game.Click("SpeedButton");
+        game.Lose();
+        LoadScene.Load(LoadScene.Menu);
+        game.WaitForScene(LoadScene.Menu);
+        Assert.Equal(1.25f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_clock_counts_real_time_through_a_pause_and_stops_at_the_end()
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var clock = game.Get<LevelTimer>();
+        clock.Load(3723.4f);
+
+        game.Get<TimeScaleSystem>().OnShowPause();
+        game.Wait(2);
+        Assert.True(game.Sees("02:05"));
+
+        game.Lose();
+        game.Wait(1);
+        Assert.Equal(3725.4f, clock.CurrentTime, 0.1f);
+    }
+
+    [Fact]
+    public void A_break_counts_down_to_one_and_none_shows_before_the_first_wave()
+    {
+        using var game = TestGame.InBattle(BattleFixture.Waves("dummy", "dummy"));
+        var countdown = Scenes.Find<EnemyBreakTimer>(includeInactive: true)!.Transform.Find("Value")!.Require<Label>();
+        List<string> shown = [];
+
+        while (game.Enemies.Count < 2)
+        {
+            game.Step();
+            var text = countdown.Owner.IsActive ? countdown.Text : "-";
+            if (text != shown.LastOrDefault())
+                shown.Add(text);
+        }
+
+        Assert.Equal(["-", "3", "2", "1", "-"], shown);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Only_a_fallen_wall_reads_zero_and_brings_advice(bool fell)
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var advice = Scenes.Find<BadPlayPanel>(includeInactive: true)!;
+        if (fell)
+            game.Lose();
+        else
+            game.Battle.FailLevel(exit: true);
+
+        advice.Show();
+        game.Wait(3);
+
+        Assert.Equal(fell, advice.Owner.IsActive);
+        Assert.Equal(fell ? "0" : $"{game.Wall.MaxHealth}", game.Get<WallHealthBar>().GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Every_press_ripples_once_also_after_scene_changes()
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var taps = Assert.Single(Scenes.FindAll<TapPanel>());
+
+        InputQueue.Current.Touch(0, TouchPhase.Began, new Vector2(270, 480));
+        InputQueue.Current.Touch(1, TouchPhase.Began, new Vector2(270, 566.4f));
+        game.Step();
+
+        Assert.Equal([0, 1], taps.GetAllInChildren<PoolableEffect>().Select(ripple => MathF.Round(ripple.Transform.Position.Y, 2)));
+        game.Wait(1);
+        Assert.Empty(taps.GetAllInChildren<PoolableEffect>());
+    }
+}

@@ -50,6 +50,10 @@ internal sealed class SceneDirector
         Unload();
         Enter(new Scene(load.Index, template.Name), template);
         load.Progress = 1;
+
+        // A scene that sends the player on as soon as it is entered must not flash up for a frame.
+        if (_request is { IsReleased: true } onward && onward.Index != load.Index)
+            AdvanceRequest();
     }
 
     public void DestroyEverything() => Destroy([.. _roots]);

@@ -27,14 +27,11 @@ public sealed class BattleLauncher : VexSystemBase
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (scene.Index == LoadScene.Loader)
+        if (scene.Index != LoadScene.Battle)
             return;
 
         Scenes.Loaded -= OnSceneLoaded;
         IsLaunching = false;
-        if (scene.Index != LoadScene.Battle)
-            return;
-
         _levelController.StartLevel();
         _onStarted?.Invoke();
     }

@@ -1,11 +1,12 @@
 using System.Globalization;
 using Game.Battle;
+using Game.CardSys;
 using Level.SaveSys;
 
 namespace Game.Ui.Gameplay;
 
 /// <summary>Shows which wave is being cleared and how much of it is; the bar stays full while its card is being chosen.</summary>
-public sealed class ExperienceBar : VexBehaviour, ILevelStateListener, ISaveListener, IExperienceListener
+public sealed class ExperienceBar : VexBehaviour, ILevelStateListener, ISaveListener, IExperienceListener, ICardSystemListener
 {
     [Designer] private readonly Label _levelField = null!;
     [Designer] private readonly string _levelFormat = "{0}/{1}";
@@ -32,6 +33,8 @@ public sealed class ExperienceBar : VexBehaviour, ILevelStateListener, ISaveList
         ShowWave(currentLevel, maxLevel);
         SetBar(1);
     }
+
+    public void OnCardSelected(CardScriptable card) => SetBar(0);
 
     protected override void OnInitialize() => SetBar(0);
 

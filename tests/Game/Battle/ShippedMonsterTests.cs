@@ -27,6 +27,19 @@ public sealed class ShippedMonsterTests
         }
     }
 
+    [Theory]
+    [InlineData("pea", "enemy: ./sprout.unit", "sprout.unit")]
+    [InlineData("pea.unit", "components: { UnitPoolable: ~ }", "poolable")]
+    [InlineData("pea.unit", "components: { UnitDamageImpact: { unit: '#self' } }", "on a child")]
+    [InlineData("pea.unit", "components: { FeatureProcessor: { weakness: [!StateWeakening { state: states/mired }] } }", "every monster")]
+    [InlineData("cactus.unit", "components: { EnemyRangeAttack: { attackMask: [Wall, Enemy] } }", "exactly one layer")]
+    public void Mistakes_in_a_monster_are_reported_at_load(string file, string mistake, string complaint)
+    {
+        var content = new ContentLibrary(Fixture.Content.Patched($"enemies/{file}.yaml", mistake));
+
+        Assert.Contains(complaint, Assert.Throws<ContentException>(content.CheckEverything).Message);
+    }
+
     [Fact]
     public void A_hit_flashes_the_monster_and_drains_its_bar_and_the_next_life_shows_its_own_health()
     {

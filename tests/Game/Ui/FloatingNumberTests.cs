@@ -30,7 +30,7 @@ public sealed class FloatingNumberTests : IDisposable
         var label = Assert.Single(_arena.Showing<Label>());
         var style = Injector.Instance.Require<ImpactSetting>().ImpactColors[(int)ImpactType.Crit];
         Assert.Equal(("30", style.Color, style.FontSize), (label.Text, label.Color, label.Size));
-        Assert.InRange(Vector2.Distance(label.Transform.Position, _monster.Position), 0, 0.6f);
+        Assert.InRange(Vector2.Distance(label.Transform.Position, _monster.Position), 0, 1);
 
         Time.Scale = 0;
         _arena.Game.Wait(3);

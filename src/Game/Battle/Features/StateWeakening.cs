@@ -4,7 +4,7 @@ namespace Game.Battle;
 
 /// <summary>Lengthens status effects on its monster: a factor of 0 doubles them, and 1 leaves them as they are.</summary>
 [ReflectionClass("Features")]
-public sealed class StateWeakening : IFeature, IFeatureInitializable, IStateListener, IDescriptionProvider, IDisposable
+public sealed class StateWeakening : IFeature, IFeatureInitializable, IStateListener, IDescriptionProvider, IDisposable, IChecked
 {
     [Designer] private readonly string _descFormat = "Change state time to {0}";
     [Designer] private readonly EnemyHealth? _enemy;
@@ -24,6 +24,9 @@ public sealed class StateWeakening : IFeature, IFeatureInitializable, IStateList
     }
 
     public void Dispose() => _channel?.RemoveListener(this);
+
+    public void Check(ContentCheck check) =>
+        check.Require(_state is null, "leave 'state' empty, or the weakness reaches every monster on the field");
 
     public void OnStateCompute(IAttackable target, State state, float timeBase, ref float time)
     {

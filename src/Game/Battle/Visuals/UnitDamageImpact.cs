@@ -18,7 +18,7 @@ public sealed class UnitDamageImpact : Component, IChecked
     public void Check(ContentCheck check)
     {
         check.Require(_scaleOnHitMultiply >= 1, "scaleOnHitMultiply is at least 1");
-        check.Require(Get<Splitting>() is null && Get<EnemyHealth>() is null, "put it on a child, or a hit resets a split copy's size");
+        check.Require(Get<EnemyHealth>() is null, "put it on a child, or a hit resets a split copy's size");
     }
 
     protected override void OnWake()

@@ -11,6 +11,9 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
     [Designer] private readonly float _textLifetime = 2;
     [Designer] private readonly FloatingNumber _damageTextPrefab = null!;
 
+    /// <summary>How far from a unit's centre its numbers start, in radii, which keeps them off its face.</summary>
+    [Designer] private readonly Vector2 _offset;
+
     private readonly SimplePool<FloatingNumber> _textPool = new();
     private readonly Dictionary<IAttackable, TextValueStruct> _tagetPool = [];
 
@@ -82,7 +85,9 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
 
     private void MoveText(IAttackable target, FloatingNumber text, ImpactType type)
     {
-        text.Transform.Position = target.UIPosition;
+        // Heals and blocks take the other side, so that they don't cover the damage.
+        var side = new Vector2(type is ImpactType.Heal or ImpactType.Dodge ? -1 : 1, 1);
+        text.Transform.Position = target.UIPosition + _offset * side * target.Radius;
 
         // The panel's box is the area that numbers may start in, so none is cut off by a side of the screen.
         var (position, area) = (text.Transform.LocalPosition, Box.Rect);

@@ -101,7 +101,8 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>The components of a kind that are switched on in the scene.</summary>
-    public List<T> Showing<T>() where T : Component => [.. Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];
+    public List<T> Showing<T>() where T : Component =>
+        [.. Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];
 
     public T Template<T>(string id) where T : Component => Content.Load<SceneObject>(id).Require<T>();
 

@@ -10,8 +10,10 @@ public sealed class FeatureTests
         "!DamageMultiplier { multiplier: 0.5, filter: { filterRule: Any, characteristics: [arena/assets/fire] } }";
 
     private const string Splitter = "Splitting: { copyUnit: arena/monster, copyCount: 3, copyScale: 0.5, createCopyDelay: 0.3 }";
-    private const string Healer =
-        "EnemyMove: { speed: 0.1 }, Regeneration: { remainHealthTrigger: 0.3, healRecover: 0.5, healIterationCount: 5, healIterationDelay: 0.4 }";
+    private const string Healer = """
+        EnemyMove: { speed: 0.1 },
+        Regeneration: { remainHealthTrigger: 0.3, healRecover: 0.5, healIterationCount: 5, healIterationDelay: 0.4 }
+        """;
 
     [Theory]
     [InlineData(WeakToFire, true, true, 15)]
@@ -177,7 +179,8 @@ public sealed class FeatureTests
         processor.TempInit();
 
         Assert.Equal(
-            "Block Projectile with 100% chance\nRegen 50% health on 2.0 time when health low than 30%\n", processor.GetFeatureDescription());
+            "Block Projectile with 100% chance\nRegen 50% health on 2.0 time when health low than 30%\n",
+            processor.GetFeatureDescription());
         Assert.Equal("None", processor.GetWeaknessDescription());
     }
 }

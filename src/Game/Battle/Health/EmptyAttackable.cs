@@ -25,5 +25,6 @@ public readonly record struct EmptyAttackable(Vector2 SetPosition) : IAttackable
 
     public bool UseDeadFx => false;
 
-    public bool TryTakeDamage(float damage, IEnumerable<Characteristic>? characteristics, object? caller, DynamicArguments? args) => false;
+    public bool TryTakeDamage(float damage, IEnumerable<Characteristic>? characteristics, object? caller, DynamicArguments? args) =>
+        false;
 }

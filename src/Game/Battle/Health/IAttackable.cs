@@ -20,6 +20,6 @@ public interface IAttackable
 
     bool Elite { get; }
 
-    /// <summary>True when the hit landed. <paramref name="caller"/> is what dealt it: a projectile, an attack, a status effect.</summary>
+    /// <summary>True when the hit landed. <paramref name="caller"/> is what dealt it, such as a projectile.</summary>
     bool TryTakeDamage(float damage, IEnumerable<Characteristic>? characteristics, object? caller, DynamicArguments? args);
 }

@@ -72,7 +72,8 @@ public abstract class UnitHealth : Component, IAttackable, IChecked
         return true;
     }
 
-    public void Check(ContentCheck check) => check.Require(Get<UnitBase>() is not null, $"{GetType().Name} needs a UnitBase beside it");
+    public void Check(ContentCheck check) =>
+        check.Require(Get<UnitBase>() is not null, $"{GetType().Name} needs a UnitBase beside it");
 
     protected sealed override void OnWake()
     {

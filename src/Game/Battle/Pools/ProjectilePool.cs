@@ -6,7 +6,8 @@ namespace Game.Battle;
 [AutoRegistry]
 public sealed class ProjectilePool : VexSystemBase, ISceneChanged
 {
-    public static Projectile GetProjectile(Projectile type, Vector2 position) => TemplatePools<Projectile>.Current.Take(type, position);
+    public static Projectile GetProjectile(Projectile type, Vector2 position) =>
+        TemplatePools<Projectile>.Current.Take(type, position);
 
     public void OnSceneChanged() => TemplatePools<Projectile>.Current.Clear();
 }

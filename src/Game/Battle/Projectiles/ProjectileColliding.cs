@@ -27,7 +27,8 @@ public sealed class ProjectileColliding : Component, ITriggerListener, IChecked
     }
 
     public void Check(ContentCheck check) => check.Require(
-        Get<Projectile>() is not null && Get<Collider>() is not null, "ProjectileColliding needs a Projectile and a collider beside it");
+        Get<Projectile>() is not null && Get<Collider>() is not null,
+        "ProjectileColliding needs a Projectile and a collider beside it");
 
     protected override void OnWake()
     {

@@ -1,6 +1,6 @@
 namespace Game.Battle;
 
-/// <summary>A status effect running on one target: it tints it, follows it with a visual, and ends with its time or the target.</summary>
+/// <summary>A status effect on one target, which it tints and follows with a visual for as long as it lasts.</summary>
 public class State : IUpdatable
 {
     [Designer] private readonly PoolableEffect? _effect;

@@ -23,7 +23,12 @@ public sealed class TargetingSystem : VexSystemBase
 
     /// <summary>Any monster, each as likely as the next; only those in range when <paramref name="useOrigin"/> is set.</summary>
     public IAttackable? GetRandomTarget(
-        ICollection<IAttackable>? exceptionTargets, bool useOrigin, Vector2 origin, bool radialRange, float range, bool calculateFromCenter)
+        ICollection<IAttackable>? exceptionTargets,
+        bool useOrigin,
+        Vector2 origin,
+        bool radialRange,
+        float range,
+        bool calculateFromCenter)
     {
         var reach = new Reach(origin, radialRange, range, calculateFromCenter);
         var enemies = TargetingExtensions.Units.EnemyList;

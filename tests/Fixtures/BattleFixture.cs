@@ -26,11 +26,12 @@ public static class BattleFixture
 
     public static ContentSource OneWave { get; } = Waves("dummy 2");
 
-    /// <summary>The shipped content with its first level replaced by these waves, each written as "dummy 3, prize".</summary>
+    /// <summary>The shipped content with its hero unarmed and its first level replaced by these waves, each written as "dummy 3, prize".</summary>
     public static ContentSource Waves(params string[] waves) => Fixture.Content.WithWaves(waves);
 
     /// <inheritdoc cref="Waves"/>
     public static ContentSource WithWaves(this ContentSource content, params string[] waves) => content
+        .Patched("settings/abilities.yaml", "maxAbilityCount: 0")
         .WithMonster("dummy", "")
         .WithMonster("prize", "EnemyExperience: { exp: 16 }")
         .WithMonster("splitter", "Splitting: { copyUnit: ./dummy.unit, copyCount: 2, copyScale: 0.5 }")

@@ -1,3 +1,4 @@
+using Game.AbilitySys.Modificators;
 using Game.CardSys;
 
 namespace Game.AbilitySys;
@@ -23,6 +24,7 @@ public sealed class ActionGroupScriptable : GroupScriptable, IChecked
 
     void IChecked.Check(ContentCheck check)
     {
+        WiringCheck.CheckGroup(_modificationsBase, check);
         foreach (var child in _modificationsBase.OfType<ITypeTargeted>())
         {
             check.Require(

@@ -1,4 +1,4 @@
-using Game.AbilitySys.Shooter;
+using Game.AbilitySys.Modificators;
 using Game.GUIDSys;
 using Game.Meta.Ability;
 using Game.StatSys;
@@ -24,7 +24,7 @@ public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
     [Designer] public Sprite? GlowType { get; init; }
 
     /// <summary>The turret that rises on the wall; an ability without one is fired by the hero.</summary>
-    [Designer] public AbilityShooter? AbilityVisual { get; init; }
+    [Designer] public Shooter.AbilityShooter? AbilityVisual { get; init; }
 
     /// <summary>The name that the player sees.</summary>
     [Designer] public new string Name { get; init; } = "";
@@ -55,6 +55,7 @@ public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
     void IChecked.Check(ContentCheck check)
     {
         check.Require(ActionGroups.Length > 0, "An ability needs an action group.");
+        WiringCheck.CheckOrder(ActionGroups, check);
         check.Require(
             Levels.SequenceEqual(Levels.OrderBy(entry => entry.Level)),
             "Upgrade levels must be listed lowest first, or some would never activate.");

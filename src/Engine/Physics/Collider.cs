@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A trigger shape that follows its transform and lies on its object's layer.</summary>
+/// <summary>A trigger shape that follows its transform and lies on the layer its object had when it last moved or was enabled.</summary>
 public abstract class Collider : Component
 {
     private Vector2 _offset;
@@ -19,6 +19,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>The layers whose touches its listeners hear of.</summary>
+    public LayerSet Senses { get; set; } = LayerSet.All;
+
     internal HitShape Shape { get; private set; }
 
     /// <summary>How far the shape has come since the last physics step.</summary>
@@ -26,6 +29,8 @@ public abstract class Collider : Component
 
     /// <summary>Covers the shape all along its <see cref="Motion"/>.</summary>
     internal Extent Extent { get; private set; }
+
+    internal ColliderGrid? Grid { get; set; }
 
     internal CellRange Cells { get; set; } = CellRange.Empty;
 

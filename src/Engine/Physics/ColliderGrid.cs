@@ -1,7 +1,7 @@
 namespace Engine;
 
-/// <summary>Files colliders under the square cells they cover, so that a search looks only at its neighbourhood.</summary>
-internal sealed class ColliderGrid
+/// <summary>Files one layer's colliders under the square cells they cover, so that a search looks only at its neighbourhood.</summary>
+internal sealed class ColliderGrid(LayerSet layer)
 {
     // The grid reaches well beyond the playfield; whatever lies further out is filed under its border cells.
     private const int Side = 48;
@@ -9,14 +9,15 @@ internal sealed class ColliderGrid
 
     private readonly List<Collider>[] _cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>())];
 
+    public LayerSet Layer => layer;
+
     public void Update(Collider collider) => Refile(collider, CellsOf(collider.Extent));
 
     public void Remove(Collider collider) => Refile(collider, CellRange.Empty);
 
-    /// <summary>Replaces the list's items with the colliders whose extents overlap the area, each once.</summary>
-    public void Find(in Extent area, LayerSet layers, List<Collider> found)
+    /// <summary>Adds to the list the colliders whose extents overlap the area, each once.</summary>
+    public void Find(in Extent area, List<Collider> found)
     {
-        found.Clear();
         var range = CellsOf(area);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
@@ -24,12 +25,8 @@ internal sealed class ColliderGrid
             {
                 foreach (var collider in _cells[y * Side + x])
                 {
-                    if (IsFirstSharedCell(x, y, range, collider.Cells)
-                        && collider.Extent.Overlaps(area)
-                        && collider.Owner.Layer.Overlaps(layers))
-                    {
+                    if (IsFirstSharedCell(x, y, range, collider.Cells) && collider.Extent.Overlaps(area))
                         found.Add(collider);
-                    }
                 }
             }
         }
@@ -48,18 +45,20 @@ internal sealed class ColliderGrid
         if (range == collider.Cells)
             return;
 
-        Visit(collider, static (cell, leaver) => cell.Remove(leaver));
+        Visit(collider, collider.Cells, except: range, static (cell, leaver) => cell.Remove(leaver));
+        Visit(collider, range, except: collider.Cells, static (cell, newcomer) => cell.Add(newcomer));
         collider.Cells = range;
-        Visit(collider, static (cell, newcomer) => cell.Add(newcomer));
     }
 
-    private void Visit(Collider collider, Action<List<Collider>, Collider> action)
+    private void Visit(Collider collider, CellRange range, CellRange except, Action<List<Collider>, Collider> action)
     {
-        var range = collider.Cells;
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
-                action(_cells[y * Side + x], collider);
+            {
+                if (!except.Contains(x, y))
+                    action(_cells[y * Side + x], collider);
+            }
         }
     }
 }

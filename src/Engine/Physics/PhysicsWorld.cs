@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Keeps the enabled colliders in their grid and runs the contact step.</summary>
 internal sealed class PhysicsWorld
 {
-    private readonly ColliderGrid _grid = new();
+    private readonly LayerGrids _grids = new();
     private readonly Roster<Collider> _colliders = new();
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _found = [];
@@ -18,7 +18,7 @@ internal sealed class PhysicsWorld
     public void Remove(Collider collider)
     {
         _colliders.Remove(collider);
-        _grid.Remove(collider);
+        collider.Grid?.Remove(collider);
     }
 
     public void NoteStale(Collider collider) => _stale.Add(collider);
@@ -27,7 +27,7 @@ internal sealed class PhysicsWorld
     public List<Collider> Near(in Extent area, LayerSet layers)
     {
         CatchUp();
-        _grid.Find(area, layers, _found);
+        _grids.Find(area, layers, _found);
         return _found;
     }
 
@@ -37,7 +37,7 @@ internal sealed class PhysicsWorld
         {
             collider.Measure();
             if (collider.IsActiveAndEnabled)
-                _grid.Update(collider);
+                _grids.Update(collider);
         }
 
         _stale.Clear();
@@ -53,7 +53,7 @@ internal sealed class PhysicsWorld
         {
             if (_colliders[slot] is { Sensor: { } sensor } collider)
             {
-                sensor.Detect(Near(collider.Extent, LayerSet.All));
+                sensor.Detect(Near(collider.Extent, collider.Senses));
                 _sensors.Add(sensor);
             }
         }

@@ -5,7 +5,7 @@ namespace Game.CardSys;
 
 /// <summary>Records the battle's picks and its open choice, and plays them back when an interrupted battle is resumed.</summary>
 [AutoRegistry]
-public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevelStateListener, ILevelCardListener, ISaveListener
+public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevelCardListener, ISaveListener
 {
     private const string Key = "CardsSaved";
 
@@ -37,11 +37,13 @@ public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevel
 
     public void OnCardsSelectQueued() => SaveChoice();
 
-    public void OnLevelEnded(LevelSettings level, LevelResult levelResult)
+    public void OnSaveCheck(LevelSettings level, ref bool usable)
     {
-        if (!_saveSettings.Disabled)
-            Prefs.DeleteKey(Key);
+        if (Prefs.HasKey(Key))
+            usable &= Prefs.TryGetRecord<CardsSaveStruct>(Key, out _);
     }
+
+    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
 
     public void OnSaveStartLoading()
     {

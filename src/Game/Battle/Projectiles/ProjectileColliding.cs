@@ -18,7 +18,7 @@ public sealed class ProjectileColliding : Component, ITriggerListener, IChecked
     public void Disable() => _actived = false;
 
     /// <summary>The mask must name exactly one layer; one that names several matches nothing.</summary>
-    public void SetLayerMask(LayerSet mask) => _layerMask = mask;
+    public void SetLayerMask(LayerSet mask) => Require<Collider>().Senses = _layerMask = mask;
 
     public void OnTriggerEnter(Collider other)
     {

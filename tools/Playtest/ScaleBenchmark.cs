@@ -31,6 +31,7 @@ internal static class ScaleBenchmark
         using var game = TestGame.InBattle(ShippedContent.Source.Patched("levels/stage-01.yaml", "enemySpawnDelay: 100000"));
         game.Wall.ChangeHealth(Unkillable);
         Populate(game, crowd);
+        game.MoveTo(new Vector2(Playfield.CanvasWidth, Playfield.CanvasHeight) / 2);
         game.Step(WarmUpFrames);
 
         var steps = new double[MeasuredFrames];
@@ -56,7 +57,7 @@ internal static class ScaleBenchmark
             .ToList();
         for (var i = 0; i < crowd; i++)
         {
-            var position = new System.Numerics.Vector2(Rng.Play.Range(-2.7f, 2.7f), Rng.Play.Range(1.5f, 6f));
+            var position = new Vector2(Rng.Play.Range(-2.7f, 2.7f), Rng.Play.Range(1.5f, 6f));
             game.Spawn(kinds[i % kinds.Count].ContentId, position).SetHealth(Unkillable);
         }
     }

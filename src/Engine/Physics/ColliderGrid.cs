@@ -40,12 +40,22 @@ internal sealed class ColliderGrid(LayerSet layer)
 
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate / CellSize + Side / 2), 0, Side - 1);
 
+    // Comparing references reads only the list, where List.Remove would visit every collider of a crowded cell.
+    private static void Unfile(List<Collider> cell, Collider leaver)
+    {
+        var index = 0;
+        while (!ReferenceEquals(cell[index], leaver))
+            index++;
+
+        cell.RemoveAt(index);
+    }
+
     private void Refile(Collider collider, CellRange range)
     {
         if (range == collider.Cells)
             return;
 
-        Visit(collider, collider.Cells, except: range, static (cell, leaver) => cell.Remove(leaver));
+        Visit(collider, collider.Cells, except: range, static (cell, leaver) => Unfile(cell, leaver));
         Visit(collider, range, except: collider.Cells, static (cell, newcomer) => cell.Add(newcomer));
         collider.Cells = range;
     }

@@ -5,6 +5,9 @@ namespace Game.Battle;
 /// <summary>Shows the wall's state: it crumbles in stages as its health falls, and every blow chips it where it lands.</summary>
 public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
 {
+    // More than this at one instant cannot be told apart, and a horde would bury the wall in them.
+    private const int MaxChipsPerFrame = 3;
+
     [Designer] private readonly HealthToVisualStruct[] _parts = [];
 
     /// <summary>Its y is the height above this object at which blows show.</summary>
@@ -16,6 +19,7 @@ public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
     private SimplePool<ParticleSystem>[] _meleeAttackParticlePool = [];
     private SimplePool<ParticleSystem>[] _rangeAttackParticlePool = [];
     private HealthToVisualStruct? _currentPart;
+    private int _chipsThisFrame;
 
     public void OnDamageTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
@@ -23,7 +27,7 @@ public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
             return;
 
         var pools = attack.Type == AttackType.Melee ? _meleeAttackParticlePool : _rangeAttackParticlePool;
-        if (pools.Length == 0)
+        if (pools.Length == 0 || ++_chipsThisFrame > MaxChipsPerFrame)
             return;
 
         var particle = Rng.Cosmetic.Pick(pools).GetElement(Transform);
@@ -50,6 +54,8 @@ public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
         OnHealthChanged(wall.MaxHealth, wall.HealthRemain);
         wall.OnHealthChanged += OnHealthChanged;
     }
+
+    protected override void OnLateUpdate() => _chipsThisFrame = 0;
 
     private static SimplePool<ParticleSystem> PoolOf(ParticleSystem template) => new(template);
 

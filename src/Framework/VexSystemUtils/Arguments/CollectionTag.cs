@@ -4,4 +4,8 @@ namespace VexSystemUtils;
 public sealed class CollectionTag
 {
     public bool LastIndex { get; set; }
+
+    /// <summary>True for the last change of a batch, and for a change that stands alone.</summary>
+    public static bool EndsBatch(DynamicArguments? args) =>
+        args is null || !args.TryGetArgument<CollectionTag>(out var tag) || tag.LastIndex;
 }

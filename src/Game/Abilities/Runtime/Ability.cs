@@ -11,6 +11,7 @@ public class Ability : IAbility, IUpdatable, IInitializable, IChecked
 
     private float _useTime;
     private bool _resuming;
+    private bool _skipsReload;
 
     public Action<IAbility, AbilityState>? StateChanged { get; set; }
 
@@ -102,6 +103,9 @@ public class Ability : IAbility, IUpdatable, IInitializable, IChecked
 
     public void SwitchToReload() => Enter(AbilityState.Reload);
 
+    /// <summary>Ends the reload in progress at the next update, so it is safe while that reload is still being announced.</summary>
+    public void SkipReload() => _skipsReload = true;
+
     void IChecked.Check(ContentCheck check)
     {
         check.Require(
@@ -119,7 +123,8 @@ public class Ability : IAbility, IUpdatable, IInitializable, IChecked
 
     protected virtual void UpdateReload()
     {
-        CurrentReloadTime -= Time.Delta;
+        CurrentReloadTime = _skipsReload ? 0 : CurrentReloadTime - Time.Delta;
+        _skipsReload = false;
         if (CurrentReloadTime <= 0)
             Enter(AbilityState.Armored);
     }

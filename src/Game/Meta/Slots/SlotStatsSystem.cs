@@ -1,12 +1,15 @@
+using Game.Battle;
 using Game.Meta.ClothSys;
+using Game.StatSys;
 
 namespace Game.Meta.SlotSys;
 
 /// <summary>Loads and saves the slots, and adds their levels' damage to the character's.</summary>
 [AutoRegistry]
-public sealed class SlotStatsSystem : VexSystemBase, IInitializable
+public sealed class SlotStatsSystem : VexSystemBase, IInitializable, IBaseStatsListener
 {
     [Inject] private readonly SlotSettings _settings = null!;
+    [Inject] private readonly LevelSystem _levelSystem = null!;
     [Inject] private readonly ClothSystem _clothSystem = null!;
     private readonly Dictionary<CharacterSlot, Stats> _stats = [];
 
@@ -28,6 +31,16 @@ public sealed class SlotStatsSystem : VexSystemBase, IInitializable
             stats.StatsChanged += Save;
             _stats.Add(slot, stats);
         }
+    }
+
+    public void OnComputeBaseDamage(float baseDamage, ref float damage)
+    {
+        if (!_levelSystem.IsLevelCompleted(_settings.CompleteLevelForActivate))
+            return;
+
+        // A slot counts by its level, whether or not it holds an item.
+        foreach (var stats in _stats.Values)
+            damage += stats.GetDamage();
     }
 
     private static void Save(Stats stats)

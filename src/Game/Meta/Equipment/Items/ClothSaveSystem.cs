@@ -48,7 +48,7 @@ public sealed class ClothSaveSystem : VexSystemBase, IInitializable, IClothSyste
 
     private void SaveUnlessMoreFollow(DynamicArguments? args)
     {
-        if (args is null || !args.TryGetArgument<CollectionTag>(out var tag) || tag.LastIndex)
+        if (CollectionTag.EndsBatch(args))
             Save();
     }
 

@@ -5,7 +5,7 @@ using Game.RaritySys;
 namespace Game.Meta.ClothSys;
 
 /// <summary>A type of equipment: its looks, its slot and the effects that each rarity adds.</summary>
-public sealed class ClothScriptable : Asset, IGUIDResource
+public sealed class ClothScriptable : Asset, IGUIDResource, IChecked
 {
     [Designer] private readonly RarityModifierPair[] _modifierPairs = [];
     private Dictionary<Rarity, Sprite>? _icons;
@@ -43,4 +43,14 @@ public sealed class ClothScriptable : Asset, IGUIDResource
     /// <summary>The templates of the effects that a rarity enjoys: its own and those of every lower one.</summary>
     public IEnumerable<IClothModifier> GetModifiers(Rarity rarity) =>
         _modifierPairs.Where(pair => pair.Rarity.Rating <= rarity.Rating).SelectMany(pair => pair.Modifiers);
+
+    void IChecked.Check(ContentCheck check)
+    {
+        check.Require(IconsRarities.DistinctBy(pair => pair.Rarity).Count() == IconsRarities.Length, "a rarity has two icons");
+        foreach (var rarity in IconsRarities.Select(pair => pair.Rarity))
+        {
+            var isComplete = GetModifiers(rarity).OfType<IRarityScaled>().All(effect => effect.HasValueFor(rarity));
+            check.Require(isComplete, $"an effect has no value for {rarity.Name}, and would do nothing on such an item");
+        }
+    }
 }

@@ -1,0 +1,12 @@
+namespace Game.Meta.ClothSys;
+
+/// <summary>Marks an item as seen when the player selects it.</summary>
+[DisableInitialize]
+public sealed class ClothChecker : VexBehaviour, IClothVisualListener
+{
+    public void OnClothSelected(IVisualClothProvider provider) => provider.Cloth?.CheckAndAnnounce();
+
+    protected override void OnDisable()
+    {
+    }
+}

@@ -1,0 +1,37 @@
+using Game.Meta.SlotSys;
+using Game.Utils;
+
+namespace Game.Meta.ClothSys.UI;
+
+/// <summary>The lines of the item window: the attack power of the item's slot, then each effect that its rarity enjoys.</summary>
+[DisableInitialize]
+public sealed class SkillsList : VexBehaviour, IClothVisualListener
+{
+    [Designer] private readonly SceneObject _skillPrefab = null!;
+    [Designer] private readonly string _atkPwrFormat = "ATK PWR {0}";
+    [Inject] private readonly SlotStatsSystem _slotStatsSystem = null!;
+
+    public void OnClothSelected(IVisualClothProvider provider) => Show(provider);
+
+    public void OnClothUpgraded(IVisualClothProvider provider) => Show(provider);
+
+    public void Show(IVisualClothProvider provider)
+    {
+        if (provider.Cloth is not { } cloth)
+            return;
+
+        Transform.DestroyAllChildren();
+        AddLine(EffectText.Format(_atkPwrFormat, _slotStatsSystem.StatsFor(cloth).GetDamage()));
+
+        var args = new DynamicArguments();
+        args.AddArgument(cloth);
+        foreach (var effect in cloth.Scriptable.GetModifiers(cloth.Rarity).OfType<IDescriptionProvider>())
+            AddLine(effect.GetDescription(args));
+    }
+
+    protected override void OnDisable()
+    {
+    }
+
+    private void AddLine(string text) => _skillPrefab.Instantiate(Transform).GetInChildren<Label>(includeInactive: true)!.Text = text;
+}

@@ -1,10 +1,11 @@
 using Game.Battle;
+using Level.SaveSys;
 
 namespace Game.Meta.ClothSys.ClothModifiers.Condition;
 
 /// <summary>Holds from the first cleared wave for as long as the number cleared is within both bounds.</summary>
 [ReflectionClass]
-public sealed class WaveCondition : IConditionType, ILevelStateListener, IExperienceListener, IChecked
+public sealed class WaveCondition : IConditionType, ILevelStateListener, IExperienceListener, ISaveListener, IChecked
 {
     public event Action<bool>? ConditionChanged;
 
@@ -17,19 +18,26 @@ public sealed class WaveCondition : IConditionType, ILevelStateListener, IExperi
     {
         VexEventSystem.Instance.GetVexAction<ILevelStateListener>().RegistryListener(this);
         VexEventSystem.Instance.GetVexAction<IExperienceListener>().RegistryListener(this);
+        VexEventSystem.Instance.GetVexAction<ISaveListener>().RegistryListener(this);
     }
 
     public void Dispose()
     {
         VexEventSystem.Instance.GetVexAction<ILevelStateListener>().RemoveListener(this);
         VexEventSystem.Instance.GetVexAction<IExperienceListener>().RemoveListener(this);
+        VexEventSystem.Instance.GetVexAction<ISaveListener>().RemoveListener(this);
     }
 
-    public void OnLevelStart(LevelSettings level) => ConditionChanged?.Invoke(false);
+    public void OnLevelStart(LevelSettings level) => Report(0);
 
-    public void OnLevelUpped(int currentLevel, int maxLevel) =>
-        ConditionChanged?.Invoke(currentLevel <= MinWaveForActivate && currentLevel <= MaxWaveForActivate);
+    public void OnLevelUpped(int currentLevel, int maxLevel) => Report(currentLevel);
+
+    // A resumed battle gets its cleared waves back without announcing them.
+    public void OnSaveLoaded() => Report(Injector.Instance.Require<ExperienceSystem>().CurrentLvl);
 
     void IChecked.Check(ContentCheck check) =>
         check.Require(MinWaveForActivate == MaxWaveForActivate, "both bounds are upper bounds, so make them equal");
+
+    private void Report(int cleared) =>
+        ConditionChanged?.Invoke(cleared > 0 && cleared <= MinWaveForActivate && cleared <= MaxWaveForActivate);
 }

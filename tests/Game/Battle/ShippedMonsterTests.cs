@@ -1,4 +1,6 @@
+using Game.AbilitySys;
 using Game.Battle;
+using Game.StatSys;
 
 namespace Tests.Battle;
 
@@ -25,6 +27,22 @@ public sealed class ShippedMonsterTests
             Assert.Empty(arena.Showing<EnemyHealth>());
             Assert.Empty(arena.Showing<ParticleSystem>());
         }
+    }
+
+    [Fact]
+    public void Every_monster_stops_within_the_shortest_range_even_at_the_side_of_the_field()
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var wall = game.Wall;
+        var shortestShare = Content.LoadAll<AbilityScriptable>("abilities")
+            .Min(asset => ((Ability)asset.Ability).AttackRangeParametr.GetFloat());
+        var range = shortestShare * (Playfield.Height / 2 - wall.Position.Y);
+
+        Assert.All(Content.LoadAll<EnemyScriptable>("enemies"), kind =>
+        {
+            var stop = wall.Radius + kind.Enemy.Require<EnemyAttack>().AttackRange + kind.Enemy.Radius;
+            Assert.InRange(new Vector2(Playfield.Width / 2, stop).Length(), 0, range);
+        });
     }
 
     [Theory]

@@ -75,13 +75,10 @@ public sealed class BattleRewardTests
 
     private static void ClearWaves(TestGame game, int waves)
     {
-        var experience = game.Get<ExperienceSystem>();
-        new BattlePlayer(game).PlayUntil(() =>
+        for (var wave = 0; wave < waves; wave++)
         {
-            if (experience.CurrentLvl < waves && !game.IsChoosingCard)
-                game.Enemies.FirstOrDefault()?.TryKill();
-
-            return experience.CurrentLvl == waves && !game.IsChoosingCard;
-        });
+            game.WaitForEnemies(1);
+            game.Enemies[0].TryKill();
+        }
     }
 }

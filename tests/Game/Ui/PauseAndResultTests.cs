@@ -28,7 +28,7 @@ public sealed class PauseAndResultTests
     [Fact]
     public void Nothing_in_the_pause_menu_restarts_time_over_a_card_choice_or_changes_a_result()
     {
-        using var game = TestGame.InBattle(BattleFixture.Waves("dummy", "dummy"));
+        using var game = TestGame.InBattle(Armed(BattleFixture.Waves("dummy", "dummy")));
         var pause = Scenes.Find<PauseController>()!;
         void AssertCannotRestartTime()
         {
@@ -54,7 +54,7 @@ public sealed class PauseAndResultTests
     [Fact]
     public void A_win_shows_its_stars_and_each_abilitys_damage_after_two_seconds_and_leads_to_the_menu()
     {
-        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        using var game = TestGame.InBattle(Armed(BattleFixture.EmptyField));
         game.TakeCard("abilities/mortar/cards/unlock");
         game.Spawn(BattleFixture.Dummy, Vector2.Zero);
         game.Wait(10);
@@ -89,4 +89,6 @@ public sealed class PauseAndResultTests
         Assert.Null(Scenes.Find<StarBlock>());
         Assert.Null(Scenes.Find<PausePanel>());
     }
+
+    private static ContentSource Armed(ContentSource content) => content.Patched("settings/abilities.yaml", "maxAbilityCount: 5");
 }

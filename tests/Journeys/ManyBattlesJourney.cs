@@ -1,0 +1,76 @@
+using Game.AbilitySys;
+using Game.Battle;
+using Game.StatSys;
+using Game.Utils;
+
+namespace Tests.Journeys;
+
+public sealed class ManyBattlesJourney
+{
+    private const int Battles = 12;
+    private const float LongestSilence = 3;
+
+    [Fact]
+    public void Battle_after_battle_of_random_picks_and_drags_ends_with_every_turret_firing_and_nothing_left_over()
+    {
+        using var game = TestGame.InMenu(new TestSetup { Profile = profile => profile.SetString("CharacterLevel", "12") });
+        var used = new HashSet<AbilityScriptable>();
+        List<string>? leftovers = null;
+
+        for (var battle = 0; battle < Battles; battle++)
+        {
+            game.Launch(level: battle);
+            game.Get<TimeScaleSystem>().AddTimeScaleModificator(battle % 3);
+            var idle = new Dictionary<Ability, float>();
+            new BattlePlayer(game, seed: battle) { DragsPerSecond = 0.4f, Watch = () => WatchTurrets(game, idle) }.PlayToEnd();
+            used.UnionWith(idle.Keys.Select(ability => ability.Scriptable));
+
+            game.Wait(3);
+            Scenes.Load(LoadScene.Menu);
+            game.Wait(1);
+            leftovers ??= Leftovers(game);
+            Assert.Equal(leftovers, Leftovers(game));
+        }
+
+        Assert.Equal(Content.LoadAll<AbilityScriptable>().Count, used.Count);
+    }
+
+    // A turret is idle while it waits for a turn, or stays loaded with a monster in range.
+    private static void WatchTurrets(TestGame game, Dictionary<Ability, float> idle)
+    {
+        foreach (var ability in game.Abilities)
+        {
+            var origin = ability.Shooter.Transform.Position;
+            var inRange = game.Get<TargetingSystem>().GetNearestTarget(origin, ability.RadialRange, ability.AttackRange, null, true);
+            var isIdle = ability.CurrentState == AbilityState.Wait || (ability.CurrentState == AbilityState.Armored && inRange is not null);
+            idle[ability] = isIdle ? idle.GetValueOrDefault(ability) + Time.Delta : 0;
+            if (idle[ability] > LongestSilence)
+                Assert.Fail($"{ability.Scriptable.Name} has fallen silent in {ability.CurrentState}.");
+        }
+    }
+
+    // Card rules are left out: each kind's one controller is made on first use and stays.
+    private static List<string> Leftovers(TestGame game)
+    {
+        var listeners =
+            from type in typeof(Ability).Assembly.GetTypes()
+            where type.IsDefined(typeof(ListenerAttribute), inherit: false)
+            from listener in ListenersOf(type)
+            where listener is not Game.RuleSys.IRuleController
+            select $"{listener.GetType().Name} hears {type.Name}";
+        var modifiers =
+            from parameter in Content.LoadAll<ParameterScriptable>()
+            from modifier in game.Get<ModifyParamsSystem>().GetModifiers(parameter.GetInstance())
+            select $"{modifier.GetType().Name} changes {parameter.ContentId}";
+        return [.. listeners.Concat(modifiers).Order()];
+    }
+
+    private static IEnumerable<object> ListenersOf(Type type)
+    {
+        if (VexEventSystem.Instance.GetVexAction(type, createInstance: false) is not { } channel)
+            yield break;
+
+        foreach (var listener in channel)
+            yield return listener;
+    }
+}

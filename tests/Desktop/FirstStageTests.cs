@@ -49,10 +49,10 @@ public sealed class FirstStageTests
     private static void Drag(VirtualDisplay display, float by)
     {
         // Between the cards and the reroll button, in case a choice is open.
-        var from = new Vector2(0, -2.2f);
-        display.PointAt(from);
+        var start = new Vector2(0, -2.2f);
+        display.PointAt(start);
         display.Xdotool("mousedown", "1");
-        display.PointAt(from with { X = by });
+        display.PointAt(start with { X = by });
         display.Xdotool("mouseup", "1");
     }
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Game.CardSys;
+using Game.Utils;
 
 namespace Game.Ui.Gameplay.CardSys;
 
 /// <summary>The face of one card.</summary>
-public sealed class AbilityCard : Component
+public sealed partial class AbilityCard : Component
 {
     [Designer] private readonly Label _cardNameField = null!;
     [Designer] private readonly Label _cardDescriptionField = null!;
@@ -14,6 +16,9 @@ public sealed class AbilityCard : Component
     [Designer] private readonly SceneObject _levelBlock = null!;
     [Designer] private readonly Image _cardIcon = null!;
     [Designer] private readonly Image _glow = null!;
+
+    /// <summary>The colour in which amounts such as +35% stand out from the description.</summary>
+    [Designer] private readonly Color _amountColor = Color.White;
 
     /// <summary>Names the ability that the card belongs to.</summary>
     [Designer] private readonly ComboCard? _abilityTag = null;
@@ -28,7 +33,7 @@ public sealed class AbilityCard : Component
     {
         var card = _myCard = data.AbilityCardInfo;
         _cardNameField.Text = card.CardName;
-        _cardDescriptionField.Text = card.GetDescription(null);
+        _cardDescriptionField.Text = Amounts().Replace(card.GetDescription(null), Highlight);
         _cardIcon.Sprite = card.Icon;
         _glow.Sprite = card.Ability is null ? card.GlowType : card.Ability.GlowType;
         _glow.Color = card.Ability?.Glow ?? card.Glow;
@@ -51,4 +56,10 @@ public sealed class AbilityCard : Component
         if (_myCard is not null)
             OnCardSelected?.Invoke(_myCard);
     }
+
+    // Some cultures put a space before the percent sign, at which the line could break.
+    private string Highlight(Match amount) => amount.Value.Replace(" ", "").ChangeColor(_amountColor);
+
+    [GeneratedRegex(@"[+-]\d+([.,]\d+)?( ?%)?")]
+    private static partial Regex Amounts();
 }

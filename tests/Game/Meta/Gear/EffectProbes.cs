@@ -28,7 +28,8 @@ internal static class EffectProbes
 
     public static float Stat(string id) => Convert.ToSingle(Content.Load<ParameterScriptable>(id).GetValue(ForDisplay()));
 
-    public static bool Holds(TestGame game, string name) => game.Get<AbilitySystem>().ActiveAbilities.Keys.Any(held => held.Name == name);
+    public static bool Holds(TestGame game, string name) =>
+        game.Get<AbilitySystem>().ActiveAbilities.Keys.Any(held => held.Name == name);
 
     public static Ability Running(TestGame game, string id)
     {

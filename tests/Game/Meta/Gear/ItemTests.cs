@@ -14,8 +14,9 @@ public sealed class ItemTests
         var first = Assert.Single(game.Get<ClothSystem>().Clothes);
         var settings = game.Get<ClothSystemSettings>();
         Assert.Equal((settings.DefaultCloth, settings.DefaultRarity, false), (first.Scriptable, first.Rarity, first.Checked));
+        var (id, type, rarity) = (first.GUID, first.Scriptable.GUID, first.Rarity.GUID);
         Assert.Equal(
-            $$"""{"cloths":[{"GUID":"{{first.GUID}}","GUIDScriptable":"{{first.Scriptable.GUID}}","GUIDRarity":"{{first.Rarity.GUID}}","checkValue":"false"}]}""",
+            $$"""{"cloths":[{"GUID":"{{id}}","GUIDScriptable":"{{type}}","GUIDRarity":"{{rarity}}","checkValue":"false"}]}""",
             Prefs.GetString("cloths_save"));
 
         game.GiveItem("hat-straw", "epic").CheckAndAnnounce();
@@ -99,7 +100,8 @@ public sealed class ItemTests
     {
         using var game = TestGame.Start(new TestSetup
         {
-            Content = Fixture.Content.Patched("settings/gear.yaml", "assets: { rarities: { maxMergeRarity: meta/gear/rarities/rare } }"),
+            Content = Fixture.Content.Patched(
+                "settings/gear.yaml", "assets: { rarities: { maxMergeRarity: meta/gear/rarities/rare } }"),
         });
         game.GiveItems(2, "hat-straw");
         game.GiveItem("hat-straw", "fine");

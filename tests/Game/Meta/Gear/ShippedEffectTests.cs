@@ -104,7 +104,8 @@ public sealed partial class ShippedEffectTests
         : 1;
 
     private static Promise PromiseOf(string text) =>
-        Array.Find(Promises, promise => text.Contains(promise.Words)) ?? throw new KeyNotFoundException($"No way to measure \"{text}\"");
+        Array.Find(Promises, promise => text.Contains(promise.Words))
+        ?? throw new KeyNotFoundException($"No way to measure \"{text}\"");
 
     private static Func<TestGame, string, float> Chance(string ability, string butNot) =>
         (game, _) => ShareOfSkippedReloads(game, ability) - ShareOfSkippedReloads(game, butNot);

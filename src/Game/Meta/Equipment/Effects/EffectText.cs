@@ -5,7 +5,7 @@ namespace Game.Meta.ClothSys;
 /// <summary>What the effects' descriptions have in common.</summary>
 internal static class EffectText
 {
-    /// <summary>The item that a description is asked for. Templates describe themselves too, and they have none of their own.</summary>
+    /// <summary>The item that a description is asked for. A template has none of its own.</summary>
     public static Cloth? ItemOf(DynamicArguments? args) => args != null && args.TryGetArgument<Cloth>(out var cloth) ? cloth : null;
 
     public static string Format(string format, params ReadOnlySpan<object?> values) =>

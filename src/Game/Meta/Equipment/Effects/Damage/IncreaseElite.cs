@@ -19,7 +19,8 @@ public sealed class IncreaseElite : IIncreaseType
         return true;
     }
 
-    public string GetDescription(Cloth? cloth) => EffectText.Format(_description, EffectText.Percent(_multPerRarity.Get(cloth?.Rarity)));
+    public string GetDescription(Cloth? cloth) =>
+        EffectText.Format(_description, EffectText.Percent(_multPerRarity.Get(cloth?.Rarity)));
 
     public bool HasValueFor(Rarity rarity) => _multPerRarity.Lists(rarity);
 }

@@ -6,5 +6,6 @@ namespace Game.Meta.ClothSys.ClothModifiers;
 [ReflectionClass("Modifiers/Cloth")]
 public sealed class ClothMultiplyModifier() : BaseClothModifier("{0} {1:+#%;-#%}")
 {
-    protected override void Modify(IParameter target, TargetParam targetParam, float value) => target.AddMultiplier(value, targetParam);
+    protected override void Modify(IParameter target, TargetParam targetParam, float value) =>
+        target.AddMultiplier(value, targetParam);
 }

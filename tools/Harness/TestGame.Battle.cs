@@ -65,7 +65,7 @@ public sealed partial class TestGame
     public void Win(int stars = 3) => Battle.CompleteLevel(new LevelResultArgs(stars));
 
     /// <summary>Ends the battle at once by felling the wall.</summary>
-    public void Lose() => Wall.TryTakeDamage(float.MaxValue, null, null, null);
+    public void Lose() => Wall.TryTakeDamage(Wall.MaxHealth * 2, null, null, null);
 
     public int StarsOf(int level) => Get<LevelSystem>().Levels[Get<GameSettings>().AllLevels[level]].StarsCollected;
 

@@ -12,6 +12,8 @@ internal static class ScaleBenchmark
     private const int MeasuredFrames = 900;
     private const float Unkillable = 1e9f;
 
+    private static readonly string[] Turrets = ["mortar", "sun-lens", "hornets", "ember"];
+
     public static int Run(string[] args)
     {
         // The first battle only lets the compiler settle, which would otherwise be charged to the small crowd.
@@ -25,11 +27,14 @@ internal static class ScaleBenchmark
         return 0;
     }
 
-    /// <summary>The median milliseconds of a step while the crowd walks down, reaches the wall and batters it.</summary>
+    /// <summary>The median milliseconds of a step while the crowd walks down to the wall and batters it under fire.</summary>
     private static double MeasureStep(int crowd)
     {
         using var game = TestGame.InBattle(ShippedContent.Source.Patched("levels/stage-01.yaml", "enemySpawnDelay: 100000"));
         game.Wall.ChangeHealth(Unkillable);
+        foreach (var ability in Turrets)
+            game.TakeCard($"abilities/{ability}/cards/unlock");
+
         Populate(game, crowd);
         game.MoveTo(new Vector2(Playfield.CanvasWidth, Playfield.CanvasHeight) / 2);
         game.Step(WarmUpFrames);

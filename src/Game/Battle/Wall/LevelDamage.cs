@@ -13,6 +13,9 @@ public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
     /// <summary>Its y is the height above this object at which blows show.</summary>
     [Designer] private readonly Vector2 _attackPos;
 
+    /// <summary>Run when the wall drops to a worse stage, but not when it is mended or resumed.</summary>
+    [Designer] private readonly Signal _onCrumble = new();
+
     [Inject] private readonly ImpactSetting _impactSetting = null!;
     [Inject] private readonly UnitCategorySystem _unitCategorySystem = null!;
 
@@ -67,6 +70,9 @@ public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
             return;
 
         Log.Debug("Part updated");
+        if (part?.RemainHealth < _currentPart?.RemainHealth)
+            _onCrumble.Invoke();
+
         _currentPart?.Hide();
         _currentPart = part;
         part?.Show();

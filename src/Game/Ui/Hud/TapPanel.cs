@@ -10,8 +10,10 @@ public sealed class TapPanel : VexBehaviour, ISceneChanged
 
     public void Tap(Vector2 position)
     {
-        var ripple = EffectPool.GetEffect(_effect, Camera.Main.WorldToCanvas(Camera.Main.ScreenToWorld(position)));
-        ripple.Transform.SetParent(Transform, keepWorldPose: true);
+        var place = Camera.Main.WorldToCanvas(Camera.Main.ScreenToWorld(position));
+        var ripple = EffectPool.GetEffect(_effect, place).Transform;
+        ripple.SetParent(Transform);
+        ripple.Position = place;
     }
 
     // The pool forgets its ripples with the scene.

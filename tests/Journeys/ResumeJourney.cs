@@ -98,7 +98,8 @@ public sealed class ResumeJourney
 
     [Theory]
     [InlineData("SavedLvl", null), InlineData("EnemySaved", "{ oops"), InlineData("WallSaved", "[]")]
-    [InlineData("EnemySaved", """{ "CurrentWave": 7 }"""), InlineData("ExpSaved", """{ "CurrentWave": 3, "MaxWave": 9 }""")]
+    [InlineData("CardsSaved", "{ oops"), InlineData("EnemySaved", """{ "CurrentWave": 7 }""")]
+    [InlineData("ExpSaved", """{ "CurrentWave": 3, "MaxWave": 9 }""")]
     public void A_record_that_cannot_be_used_drops_the_resume_and_nothing_else(string key, string? text)
     {
         using var game = InterruptedAfterOneKill(profile =>
@@ -114,7 +115,7 @@ public sealed class ResumeJourney
 
         Assert.Equal(LoadScene.Menu, Scenes.Current?.Index);
         Assert.Contains(game.Log.Warnings, line => line.Contains("cannot be resumed"));
-        Assert.DoesNotContain(["SavedLvl", "EnemySaved", "ExpSaved", "WallSaved", "TimeSave"], Prefs.HasKey);
+        Assert.DoesNotContain(["SavedLvl", "EnemySaved", "ExpSaved", "WallSaved", "TimeSave", "CardsSaved"], Prefs.HasKey);
         Assert.Equal(2, game.StarsOf(0));
     }
 

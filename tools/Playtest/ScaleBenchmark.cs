@@ -12,7 +12,7 @@ internal static class ScaleBenchmark
     private const int MeasuredFrames = 900;
     private const float Unkillable = 1e9f;
 
-    private static readonly string[] Turrets = ["mortar", "sun-lens", "hornets", "ember"];
+    private static readonly string[] Turrets = ["mortar", "sun-lens", "hornets", "coil"];
 
     public static int Run(string[] args)
     {

@@ -66,6 +66,21 @@ public sealed class HudTests
         Assert.Equal(["-", "3", "2", "1", "-"], shown);
     }
 
+    [Fact]
+    public void The_wave_bar_is_full_during_a_card_choice_and_empty_after_the_pick()
+    {
+        using var game = TestGame.InBattle();
+        var bar = Scenes.Find<ExperienceBar>()!;
+
+        game.WaitUntil(() => game.IsChoosingCard, timeoutSeconds: 90);
+        game.Wait(1);
+        Assert.Equal(1, bar.Require<Slider>().Value);
+        Assert.StartsWith("Wave 2/", bar.GetInChildren<Label>()!.Text);
+
+        game.PickCard(0);
+        Assert.Equal(0, bar.Require<Slider>().Value);
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void Only_a_fallen_wall_reads_zero_and_brings_advice(bool fell)

@@ -26,7 +26,7 @@ public static class BattleFixture
 
     public static ContentSource OneWave { get; } = Waves("dummy 2");
 
-    /// <summary>The shipped content with its hero unarmed and its first level replaced by these waves, each written as "dummy 3, prize".</summary>
+    /// <summary>The shipped content with an unarmed hero and these waves in its first level, each written as "dummy 3, prize".</summary>
     public static ContentSource Waves(params string[] waves) => Fixture.Content.WithWaves(waves);
 
     /// <inheritdoc cref="Waves"/>

@@ -149,7 +149,8 @@ public sealed class ResumeJourney
     private static List<string> Field(TestGame game) =>
     [
         .. game.Enemies
-            .Select(e => $"{e.Unit.Scriptable?.Name} {e.HealthRemain:F1}/{e.MaxHealth:F1} at {e.Position:F3} size {e.Radius} {e.Unit.ContainsExp}")
+            .Select(e => (e.Unit.Scriptable?.Name, e.HealthRemain, MathF.Round(e.MaxHealth, 2), e.Position, e.Radius, e.Unit.ContainsExp))
+            .Select(state => state.ToString())
             .Order(),
     ];
 }

@@ -35,6 +35,7 @@ public sealed class ExperienceTests
 
         Assert.Equal(["1/16", "17/16", "step 1/2", "step 2/2"], diary.Lines);
         Assert.Equal(LevelResult.Win, game.Battle.LastResult);
+        Assert.False(Prefs.HasKey("EnemySaved"));
     }
 
     private sealed class Diary : IExperienceListener

@@ -38,8 +38,9 @@ public sealed class LevelProgressTests
     }
 
     [Theory]
-    [InlineData(false, false, 2, 3, 3), InlineData(false, false, 2, 1, 2), InlineData(true, true, 2, 1, 2), InlineData(true, false, 0, 1, 1)]
-    public void The_best_stars_are_kept_unless_won_on_a_placeholder_since_replaced(bool wasFake, bool isFake, int before, int won, int after)
+    [InlineData(false, false, 2, 3, 3), InlineData(false, false, 2, 1, 2)]
+    [InlineData(true, true, 2, 1, 2), InlineData(true, false, 0, 1, 1)]
+    public void The_best_stars_are_kept_unless_won_on_a_placeholder(bool wasFake, bool isFake, int before, int won, int after)
     {
         using var game = Start(ThreeLevels.Patched("levels/stage-01.yaml", $"fake: {(isFake ? "true" : "false")}"), profile =>
         {

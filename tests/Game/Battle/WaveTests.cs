@@ -7,8 +7,10 @@ public sealed class WaveTests
     [Fact]
     public void Waves_come_in_growing_batches_with_a_break_after_all_but_the_last()
     {
-        var content = BattleFixture.Waves("dummy 2", "dummy", "dummy 5", "dummy", "dummy 4")
-            .Patched("settings/battle.yaml", "assets: { enemies: { firstWavesCount: 2, firstWavesEnemySpawnCount: 1, startEnemySpawnCount: 2 } }");
+        var content = BattleFixture.Waves("dummy 2", "dummy", "dummy 5", "dummy", "dummy 4").Patched("settings/battle.yaml", """
+            assets:
+              enemies: { firstWavesCount: 2, firstWavesEnemySpawnCount: 1, startEnemySpawnCount: 2 }
+            """);
         using var game = TestGame.InBattle(content);
         var diary = Diary.Listen();
 

@@ -11,6 +11,7 @@ public sealed class EnemySaveSystem
 
     [Inject] private readonly UnitCategorySystem _units = null!;
     [Inject] private readonly UnitSpawnSystem _unitSpawnSystem = null!;
+    [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly SaveSettings _saveSettings = null!;
     [Inject(InjectParams.UseGlobal)] private readonly LevelEnemySpawner? _spawner = null;
 
@@ -29,7 +30,8 @@ public sealed class EnemySaveSystem
 
     public void OnInfoUpdated(EnemySaveStruct info)
     {
-        if (!_saveSettings.Disabled && (_enemyDied || _newCopies > 0))
+        // An earlier listener of this very event may have ended the battle and had the records deleted.
+        if (!_saveSettings.Disabled && _levelController.LevelActived && (_enemyDied || _newCopies > 0))
             Prefs.SetRecord(Key, info with { SpawnedEnemies = [.. DescribeLivingEnemies()] }, pretty: true);
 
         Disarm();

@@ -18,7 +18,7 @@ public sealed class ExperienceSaveSystem : VexSystemBase, IExperienceListener, I
     public void OnSaveCheck(LevelSettings level, ref bool usable)
     {
         if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<ExpSaveStruct>(Key, out var saved) && saved.CurrentWave >= 0 && saved.MaxWave == level.Waves.Length;
+            usable &= Prefs.TryGetRecord<ExpSaveStruct>(Key, out var saved) && saved.Fits(level);
     }
 
     public void OnSaveStartLoading()
@@ -36,5 +36,8 @@ public sealed class ExperienceSaveSystem : VexSystemBase, IExperienceListener, I
             Prefs.SetRecord(Key, new ExpSaveStruct(_experience.CurrentLvl, _experience.MaxLvl, _experience.CurrentExp), pretty: true);
     }
 
-    private record struct ExpSaveStruct(int CurrentWave, int MaxWave, int CurrentExp);
+    private record struct ExpSaveStruct(int CurrentWave, int MaxWave, int CurrentExp)
+    {
+        public readonly bool Fits(LevelSettings level) => CurrentWave >= 0 && MaxWave == level.Waves.Length;
+    }
 }

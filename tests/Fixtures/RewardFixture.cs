@@ -12,7 +12,7 @@ public static class RewardFixture
     public const string Energy = "settings/storages/energy";
     public const string Experience = "settings/storages/character-experience";
 
-    /// <summary>Ten energy at most, one every ten minutes, three for an advert; levels cost 5, from the sixth 6, from the twelfth 7.</summary>
+    /// <summary>Ten energy at most, one every ten minutes and three for an advert; stages cost 5 to 7.</summary>
     public static ContentSource WithPlainEconomy(this ContentSource content) => content
         .With($"{Seeds}.yaml", "{ type: StorageKey, key: Seeds, defaultValue: '0' }")
         .Patched($"{Money}.yaml", "defaultValue: '0'")

@@ -44,7 +44,8 @@ public sealed class BattleRewardTests
     [InlineData(false, true)]
     public void A_win_grants_everything_at_once_and_so_may_a_loss(bool won, bool fullRewardOnFail)
     {
-        using var game = TestGame.InBattle(TenWaves.Patched("settings/rewards.yaml", $"fullRewardOnFail: {(fullRewardOnFail ? "true" : "false")}"));
+        var content = fullRewardOnFail ? TenWaves.Patched("settings/rewards.yaml", "fullRewardOnFail: true") : TenWaves;
+        using var game = TestGame.InBattle(content);
 
         if (won)
             game.Win(stars: 1);

@@ -26,6 +26,7 @@ public sealed class ChestTests : ILevelChestsListener
         Assert.Equal([RewardBoxType.Clear, RewardBoxType.Half], _opened);
         Assert.Equal([1, 1, 0], Enumerable.Range(0, 3).Select(chest => Prefs.GetInt($"Level12Chest{chest}", 0)));
         game.Click("RewardWindow/Continue");
+        game.Wait(1);
         Assert.False(game.CanClick("Row/ClearChest/Picture"));
 
         Assert.Equal([false, false, true], Show(game, stars: 3));

@@ -75,7 +75,8 @@ public sealed class RewardKindTests
     [InlineData(0, "doubleChance: 1", 2)]
     public void Equipment_comes_by_its_guaranteed_count_or_by_chance_whatever_the_amount(int guaranteed, string chances, int found)
     {
-        using var game = OfferingUnder("", chances, $"!ClothReward {{ clothBox: meta/gear/boxes/rare, amount: 9, garantedCount: {guaranteed} }}");
+        var reward = $"!ClothReward {{ clothBox: meta/gear/boxes/rare, amount: 9, garantedCount: {guaranteed} }}";
+        using var game = OfferingUnder("", chances, reward);
         var before = game.Get<ClothSystem>().Clothes.ToList();
 
         Claim(game);
@@ -107,14 +108,15 @@ public sealed class RewardKindTests
 
     private static TestGame Offering(params string[] rewards) => OfferingUnder("", "", rewards);
 
-    private static TestGame OfferingUnder(string bookSettings, string itemSettings, params string[] rewards) => TestGame.InMenu(new TestSetup
+    private static TestGame OfferingUnder(string books, string items, params string[] rewards) => TestGame.InMenu(new TestSetup
     {
         Content = Fixture.Content.WithPlainEconomy().WithRewards(1, rewards).Patched("settings/rewards.yaml", $$"""
             datas:
-              - { rewardType: AbilityReward, rewardData: !AbilityRewardSettings { {{bookSettings}} } }
-              - { rewardType: ClothReward, rewardData: !ClothRewardData { {{itemSettings}} } }
+              - { rewardType: AbilityReward, rewardData: !AbilityRewardSettings { {{books}} } }
+              - { rewardType: ClothReward, rewardData: !ClothRewardData { {{items}} } }
               - { rewardType: SlotReward, rewardData: !SlotRewardSettings { availableSlots: [ meta/gear/slots/boots ] } }
-              - { rewardType: CounterReward, rewardData: !CounterRewardSettings { icons: [ { key: {{Money}}, icon: art/icons/coin } ] } }
+              - rewardType: CounterReward
+                rewardData: !CounterRewardSettings { icons: [ { key: {{Money}}, icon: art/icons/coin } ] }
             """),
     });
 

@@ -30,7 +30,7 @@ public sealed class ShippedRewardTests : IDisposable
         var table = _game.Get<PlayerLevelSettings>();
 
         Assert.All(Content.LoadAll<AbilityScriptable>().Where(ability => ability.UnlockLevel > 1), ability =>
-            Assert.Contains(table.GetLevel(ability.UnlockLevel).UnlockedFunctions, function => function.FunctionDesc.Contains(ability.Name)));
+            Assert.Contains(table.GetLevel(ability.UnlockLevel).UnlockedFunctions, line => line.FunctionDesc.Contains(ability.Name)));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class LevelUpTests
         Assert.True(game.Sees("A watering can"));
         Assert.Equal(0.25f, Scenes.Find<ExpSlider>()!.Require<Slider>().Value);
 
-        game.Click("LevelUpPopup/Continue");
+        game.DoubleClick("LevelUpPopup/Continue");
+        game.Wait(1);
         Stored(Experience).Add(39);
         game.Wait(1);
         Assert.Equal([300], Scenes.Find<LevelUpPanel>()!.Amounts());

@@ -26,7 +26,7 @@ public sealed class SweepTests : ILevelStateListener
         VexEventSystem.Instance.GetVexAction<ILevelStateListener>().RegistryListener(this);
 
         game.DoubleClick("Broom");
-        game.Click("RewardWindow/Continue");
+        game.DoubleClick("RewardWindow/Continue");
         Assert.Equal((5, 55), (Stored(Energy).Value, Stored(Money).Value));
 
         game.Click("Broom");

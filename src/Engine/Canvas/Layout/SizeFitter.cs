@@ -9,7 +9,10 @@ public class SizeFitter : LayoutParticipant
     [Designer]
     public bool Height { get; set => Change(ref field, value); }
 
+    [Designer]
+    public Vector2 MinSize { get; set => Change(ref field, value); }
+
     /// <summary>The length the box should have on an axis.</summary>
     protected internal virtual float FittedLength(Axis axis) =>
-        (axis == Axis.Horizontal ? Width : Height) ? Measure.Preferred(Box, axis) : Box.Length(axis);
+        (axis == Axis.Horizontal ? Width : Height) ? Math.Max(Measure.Preferred(Box, axis), MinSize[(int)axis]) : Box.Length(axis);
 }

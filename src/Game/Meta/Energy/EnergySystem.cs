@@ -50,7 +50,7 @@ public sealed class EnergySystem : VexSystemBase, IInitializable, IUpdatable
         _settings.EnergyEnterLevelDefault + _settings.EnergyIncrease * (levelId / _settings.EnergyIncreaseForLevels),
         _settings.MaxEnergyForLevel);
 
-    /// <summary>The one way to pay for a battle or a sweep. With too little energy it takes nothing and announces the shortage.</summary>
+    /// <summary>The one way to pay for a battle or a sweep. A shortage takes nothing and is announced.</summary>
     public bool TryPayForLevel(int levelId)
     {
         var cost = GetEnergyForLevel(levelId);

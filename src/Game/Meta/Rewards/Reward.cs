@@ -38,7 +38,7 @@ public sealed class Reward : Component
             _backgroundImage.Sprite = rarity.RewardBackground;
     }
 
-    /// <summary>Runs each stacked grant once. The claim is already on record by now, so one that fails must not cost the rest.</summary>
+    /// <summary>Runs each stacked grant once. The claim is already on record, so one that fails must not cost the rest.</summary>
     public void Collect(bool markCollected)
     {
         var grants = OnCollect;

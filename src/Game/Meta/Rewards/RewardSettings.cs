@@ -37,8 +37,9 @@ public sealed class RewardSettings : Asset, IChecked
             if (kind.GetCustomAttribute<SettingsProviderAttribute>() is not { SettingsType: var settingsType })
                 continue;
 
+            var entries = Array.FindAll(_datas, pair => pair.RewardType.Type == kind);
             check.Require(
-                Array.FindAll(_datas, pair => pair.RewardType.Type == kind) is [var only] && only.RewardData?.GetType() == settingsType,
+                entries is [var only] && only.RewardData?.GetType() == settingsType,
                 $"{kind.Name} needs exactly one entry, holding a {settingsType.Name}");
         }
     }

@@ -3,7 +3,8 @@ namespace Game.Meta.RewardSys;
 /// <summary>How much of a reward a battle has earned; a cap of 0 is all of it.</summary>
 public readonly record struct RewardShare(IReward Reward, int Cap)
 {
-    public static IEnumerable<RewardShare> InFull(IEnumerable<IReward> rewards) => rewards.Select(reward => new RewardShare(reward, 0));
+    public static IEnumerable<RewardShare> InFull(IEnumerable<IReward> rewards) =>
+        rewards.Select(reward => new RewardShare(reward, 0));
 
     /// <summary>Spends the cleared waves' part of the list's worth on its rewards in order; the rest give their guarantee.</summary>
     public static IEnumerable<RewardShare> ForWaves(IReadOnlyList<IReward> rewards, int wavesCleared, int waveCount)

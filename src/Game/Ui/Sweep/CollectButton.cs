@@ -24,7 +24,8 @@ public sealed class CollectButton : VexBehaviour
             return;
 
         VexEventSystem.Instance.GetVexAction<ILevelStateListener>(listener => listener.OnLevelAutoWin(_lastWonIndex));
-        VexEventSystem.Instance.GetVexAction<IUniversalRewardListener>(listener => listener.OnRewardCollect([.. level.Rewards], false));
+        VexEventSystem.Instance.GetVexAction<IUniversalRewardListener>(
+            listener => listener.OnRewardCollect([.. level.Rewards], false));
     }
 
     protected override void OnInitialize()

@@ -7,6 +7,8 @@ namespace Game.Battle;
 /// <summary>Gathers a monster's strengths and weaknesses, applies them to every hit and describes them to the player.</summary>
 public sealed class FeatureProcessor : Component, IDamageCompute, IDescriptionProvider
 {
+    public const string NoEntries = "None";
+
     [Designer, SelectClass] private readonly IFeature[] _features = [];
     [Designer, SelectClass] private readonly IFeature[] _weakness = [];
 
@@ -103,5 +105,5 @@ public sealed class FeatureProcessor : Component, IDamageCompute, IDescriptionPr
     private static string Describe(IFeature[] features) =>
         string.Concat(features.OfType<IDescriptionProvider>().Select(feature => feature.GetDescription(null) + "\n"));
 
-    private static string OrNone(string text) => text.Length > 0 ? text : "None";
+    private static string OrNone(string text) => text.Length > 0 ? text : NoEntries;
 }

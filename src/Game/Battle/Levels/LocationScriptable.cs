@@ -1,9 +1,14 @@
+using Game.Ui.Meta.Level;
+
 namespace Game.Battle;
 
 /// <summary>How one location looks, in battle and in the menus.</summary>
 public sealed class LocationScriptable : Asset
 {
     [Designer] public string LocationName { get; init; } = "";
+
+    /// <summary>Its piece of the level map.</summary>
+    [Designer] public LevelLocation Visual { get; init; } = null!;
 
     /// <summary>The scenery of its battles.</summary>
     [Designer] public SceneObject GameplayVisual { get; init; } = null!;
@@ -17,6 +22,17 @@ public sealed class LocationScriptable : Asset
     [Designer] public Sprite PanelCity { get; init; } = null!;
 
     [Designer] public Sprite Landmark { get; init; } = null!;
+
+    [Designer] public Sprite Sky { get; init; } = null!;
+
+    [Designer] public Sprite Ground { get; init; } = null!;
+
+    [Designer] public Sprite Foliage { get; init; } = null!;
+
+    /// <summary>The monsters that lurk on either side of the road to its town.</summary>
+    [Designer] public Sprite LeftProwler { get; init; } = null!;
+
+    [Designer] public Sprite RightProwler { get; init; } = null!;
 
     [Designer] public Color BackgroundColor { get; init; }
 

@@ -1,4 +1,5 @@
 using Game.Battle;
+using Game.Ui.Meta;
 using Game.Ui.Meta.Level;
 
 namespace Game.Ui.Gameplay.Pause;
@@ -15,8 +16,7 @@ public sealed class StageMonsterList : VexBehaviour
     {
         var kinds = (_levelController.CurrentLevel?.Waves ?? [])
             .SelectMany(wave => wave.Enemies, (_, spawn) => spawn.Enemy)
-            .Distinct()
-            .Where(kind => kind.Enemy.Get<EnemyElite>() == null);
+            .OrdinaryKinds();
         foreach (var (index, kind) in kinds.Index())
         {
             if (index > 0)

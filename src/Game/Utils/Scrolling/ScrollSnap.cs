@@ -10,7 +10,6 @@ public sealed class ScrollSnap : Component
 
     private Box[] _items = [];
     private bool _isDragging;
-    private int _targetIndex;
 
     protected override void OnStart()
     {
@@ -21,19 +20,23 @@ public sealed class ScrollSnap : Component
 
     protected override void OnUpdate()
     {
-        if (_isDragging || _items.Length == 0 || scrollRect.Velocity.Length() > snapSensetivity)
+        if (_isDragging || scrollRect.Velocity.Length() > snapSensetivity)
             return;
 
         scrollRect.Velocity = Vector2.Zero;
         var position = contentPanel.AnchoredPosition;
-        _targetIndex = 0;
-        for (var i = 1; i < _items.Length; i++)
+        var target = float.PositiveInfinity;
+        foreach (var item in _items)
         {
-            if (Math.Abs(position.X + _items[i].LocalPosition.X) < Math.Abs(position.X + _items[_targetIndex].LocalPosition.X))
-                _targetIndex = i;
+            // A hidden item keeps the place it last had in the layout.
+            if (item.Owner.IsActiveSelf && Math.Abs(position.X + item.LocalPosition.X) < Math.Abs(position.X - target))
+                target = -item.LocalPosition.X;
         }
 
-        var x = Maths.Lerp(position.X, -_items[_targetIndex].LocalPosition.X, snapSpeed * Time.Delta);
+        if (float.IsInfinity(target))
+            return;
+
+        var x = Maths.Lerp(position.X, target, snapSpeed * Time.Delta);
         contentPanel.AnchoredPosition = position with { X = x };
     }
 }

@@ -81,6 +81,20 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void The_repair_for_a_cleared_wave_survives_a_resume()
+    {
+        using var game = InBattleWearing(
+            $"!ClothRegenerationModifier {{ regenerationType: !RegenOnWaveComplete {{}}, valuesPerLevel: {Table(0.25, 0.25)} }}",
+            BattleFixture.Waves("dummy", "dummy"));
+        game.SetWallHealth(0.5f);
+
+        game.ClearWave();
+        game.RestartIntoBattle();
+
+        Assert.Equal(0.75f * game.Wall.MaxHealth, game.Wall.HealthRemain);
+    }
+
+    [Fact]
     public void Kills_do_not_mend_a_fallen_wall()
     {
         using var game = InBattleWearing(

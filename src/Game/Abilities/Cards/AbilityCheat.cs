@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.CardSys;
 using Game.Ui.Gameplay.CardSys;
 
@@ -10,6 +11,7 @@ public sealed class AbilityCheat : VexBehaviour
 
     [Designer] private readonly AbilityScriptable? _ability = null;
     [Inject] private readonly CardSystem _cardSystem = null!;
+    [Inject] private readonly LevelController _levelController = null!;
     [Inject(InjectParams.UseGlobal)] private readonly CardSystemPanel? _cardPanel = null;
 
     public void GenerateCards() => _cardPanel?.ShowCards(_cardSystem.GenerateAvailableCards(OfferSize));
@@ -22,7 +24,7 @@ public sealed class AbilityCheat : VexBehaviour
 
     protected override void OnUpdate()
     {
-        if (Runtime.Current.Options.DeveloperMode && Input.WasPressed(Key.G))
+        if (Runtime.Current.Options.DeveloperMode && _levelController.LevelActived && Input.WasPressed(Key.G))
             GenerateCards();
     }
 }

@@ -130,6 +130,21 @@ public sealed class CardChoiceTests
         Assert.NotEqual(0, Time.Scale);
     }
 
+    [Fact]
+    public void The_pause_menu_lists_the_held_abilities_and_the_picked_upgrades()
+    {
+        using var game = TestGame.InBattle(FiveWaves);
+        Array.ForEach([Twin, Cannon, Quick], game.TakeCard);
+
+        game.Click("PauseButton");
+        game.Click("ShowCards");
+
+        var names = Scenes.Find<WeaponList>()!.GetAllInChildren<Label>().Select(label => label.Text);
+        var cards = Scenes.Find<CardList>()!.GetAllInChildren<Game.Ui.Gameplay.CardSys.AbilityCard>();
+        Assert.Equal(["sling", "cannon", "", "", ""], names);
+        Assert.Equal([Twin, Quick], cards.Select(view => view.Card!.ContentId));
+    }
+
     [Theory]
     [InlineData(true, 3), InlineData(false, 0)]
     public void The_cheat_key_deals_cards_only_to_developers(bool developer, int cards)

@@ -37,6 +37,7 @@ internal static class Program
         using var profile = ProfileFolder.Claim(options.Profile ?? ProfileFolder.DefaultLocation);
         using var window = new GameWindow();
         using var log = new LogFile(profile.Location);
+        using var analytics = new AnalyticsFile(profile.Location, TimeProvider.System);
         using var run = new GameRun(new RunOptions
         {
             Content = content,
@@ -44,7 +45,7 @@ internal static class Program
             Log = log,
             Seed = options.Seed ?? Random.Shared.Next(),
             DeveloperMode = options.IsDeveloper,
-            Services = DesktopServices.Create(content.Source.Folder),
+            Services = DesktopServices.Create(content.Source.Folder, analytics),
         });
 
         MainLoop.Run(run, window, signals);

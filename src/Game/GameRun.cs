@@ -14,6 +14,7 @@ public sealed class GameRun : IDisposable
             TimerExtension.Initialize();
             VexEntry.Initialize();
             VexEntry.InitializeSystems();
+            Guard.Run(Analitycs.Activation.Activator.Activate);
             Scenes.LoadFirst();
         }
         catch

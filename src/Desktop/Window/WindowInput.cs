@@ -1,3 +1,4 @@
+using Game.Services;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -47,6 +48,9 @@ internal sealed unsafe class WindowInput(GameWindow window) : IDisposable
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                Runtime.Current.FindService<StandInSocialAnalytics>()?.SetShown(next.Type != SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToCanvas(next.motion.x, next.motion.y));

@@ -7,6 +7,8 @@ internal sealed class FrameClock
 
     public float Scale { get; set; } = 1;
 
+    public bool IsFrozen { get; set; }
+
     public float Delta { get; private set; }
 
     public float UnscaledDelta { get; private set; }
@@ -20,7 +22,7 @@ internal sealed class FrameClock
     public void Advance(float realDelta)
     {
         UnscaledDelta = Math.Clamp(realDelta, 0, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        Delta = IsFrozen ? 0 : UnscaledDelta * Scale;
         Elapsed += Delta;
         UnscaledElapsed += UnscaledDelta;
         Frame++;

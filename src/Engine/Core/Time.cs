@@ -10,6 +10,13 @@ public static class Time
         set => Runtime.Current.Clock.Scale = Math.Max(value, 0);
     }
 
+    /// <summary>Stops game time without touching <see cref="Scale"/>, so that it goes on at whatever speed the game last set.</summary>
+    public static bool IsFrozen
+    {
+        get => Runtime.Current.Clock.IsFrozen;
+        set => Runtime.Current.Clock.IsFrozen = value;
+    }
+
     public static float Delta => Runtime.Current.Clock.Delta;
 
     public static float UnscaledDelta => Runtime.Current.Clock.UnscaledDelta;

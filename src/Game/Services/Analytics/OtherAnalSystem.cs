@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+using Analitycs.EventReports;
+using Analitycs.Utils;
+using Game.AbilitySys;
+using Game.Battle;
+using Game.Meta.Ability;
+using Game.Meta.ClothSys;
+using Game.Meta.MergeClothSys.UI;
+using Game.Meta.RewardSys;
+using Game.Meta.SlotSys;
+
+namespace Analitycs;
+
+/// <summary>Reports what the player does in the menus, some of it only the first time.</summary>
+[AutoRegistry]
+public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystemListener, IAbilityStatsSystemListener, IMergeListener,
+    ILevelChestsListener, ILevelStateListener, ILevelListener, ICustomAnalEventListener
+{
+    private const string FirstSlotUpgradeKey = "first_slot_upgrade";
+    private const string FirstSkillUpgradeKey = "first_skill_upgrade";
+    private const string FirstClothMergeKey = "first_merge_cloth";
+    private const string FirstMoreLevelInfoKey = "first_more_level_info";
+
+    [Inject] private readonly LevelSystem _levelSystem = null!;
+    [Inject] private readonly GameSettings _settings = null!;
+
+    public override bool AutoRegistrationEvents => false;
+
+    public void Initialize()
+    {
+        JoinUnlessMarked<ISlotSystemListener>(this, FirstSlotUpgradeKey);
+        JoinUnlessMarked<IAbilityStatsSystemListener>(this, FirstSkillUpgradeKey);
+        JoinUnlessMarked<IMergeListener>(this, FirstClothMergeKey);
+        JoinUnlessMarked<ILevelListener>(this, FirstMoreLevelInfoKey);
+
+        GetVexAction<ILevelChestsListener>().RegistryListener(this);
+        GetVexAction<ILevelStateListener>().RegistryListener(this);
+        GetVexAction<ICustomAnalEventListener>().RegistryListener(this);
+    }
+
+    public void OnSlotUpgraded(Game.Meta.SlotSys.Stats stats)
+    {
+        MarkAndLeave<ISlotSystemListener>(this, FirstSlotUpgradeKey);
+        Report(FirstSlotUpgradeKey);
+    }
+
+    public void OnAbilityUpgraded(AbilityScriptable abilityScriptable, Game.Meta.Ability.Stats stats)
+    {
+        MarkAndLeave<IAbilityStatsSystemListener>(this, FirstSkillUpgradeKey);
+        Report(FirstSkillUpgradeKey);
+    }
+
+    public void OnMerged(IReadOnlyCollection<Cloth> rewards)
+    {
+        MarkAndLeave<IMergeListener>(this, FirstClothMergeKey);
+        Report(FirstClothMergeKey);
+    }
+
+    public void OnLevelInfoSelected(LevelSettings levelInfo)
+    {
+        MarkAndLeave<ILevelListener>(this, FirstMoreLevelInfoKey);
+        Report("level_more_info_show", ("info_level", _settings.GetLevelId(levelInfo, out _) + 1));
+    }
+
+    public void OnChestOpen(RewardBoxType type, LevelInfo level) =>
+        Report("level_chest_open", ("chest_level", level.LevelNum), ("type", type.ToString()));
+
+    public void OnLevelAutoWin(int levelId) => Report("level_autowin", ("autowin_level", levelId + 1));
+
+    public void RiseEvent(string eventName) => Report(eventName);
+
+    private static void JoinUnlessMarked<T>(T listener, string marker) where T : class
+    {
+        if (Prefs.GetInt(marker) == 0)
+            GetVexAction<T>().RegistryListener(listener);
+    }
+
+    private static void MarkAndLeave<T>(T listener, string marker) where T : class
+    {
+        Prefs.SetInt(marker, 1);
+        GetVexAction<T>().RemoveListener(listener);
+    }
+
+    private void Report(string eventName, params (string Name, JsonNode Value)[] parameters) =>
+        EventReportSystem.ReportEvent(eventName, data =>
+        {
+            data["level"] = _levelSystem.GetCurrentLevelId();
+            foreach (var (name, value) in parameters)
+                data[name] = value;
+        });
+}

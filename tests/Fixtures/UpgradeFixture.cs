@@ -23,10 +23,10 @@ public static class UpgradeFixture
                 ability: !SimpleShot { reloadParametr: ./power, attackRangeParametr: ./reach }
                 actionGroups: [ ./main ]
                 parameters: [ ./power, ./reach ]
-                levels: [ {{levels}} ]
+                levels: [ {{levels.ReplaceLineEndings(" ")}} ]
               main: { type: ActionGroupScriptable }
               unlock: { type: AbilityCard, guid: pebble-card, ability: ./ability }
-              power: { type: ParameterScriptable, description: Power, parameter: !FloatParameter { baseValue: 50 } }
+              power: { type: ParameterScriptable, description: Power, parameter: !FloatParameter { baseValue: 50, useMin: true, minValue: 1 } }
               reach: { type: ParameterScriptable, description: Reach, parameter: !FloatParameter { baseValue: 12.7 } }
             """);
 

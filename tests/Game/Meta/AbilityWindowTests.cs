@@ -16,7 +16,8 @@ public sealed class AbilityWindowTests
     [Fact]
     public void The_window_previews_the_next_level_and_a_double_click_buys_it_once()
     {
-        using var game = OpenPebble(UpgradeFixture.WithPebble(Levels), money: 1000);
+        using var game = InMenu(UpgradeFixture.WithPebble(Levels));
+        OpenPebble(game, money: 1000);
         game.UpgradesOf().AddBooks(20);
         game.Wait(1);
         Assert.Equal(["50 <#FF0>+ 5", "12 <#FF0>- 2"], TextsOf<AbilityStat>("Value"));
@@ -36,7 +37,8 @@ public sealed class AbilityWindowTests
     [InlineData(99, 3, 1), InlineData(100, 1, 1), InlineData(100, 3, 2)]
     public void Nothing_is_sold_short_of_money_or_books_or_while_locked(int money, int books, int unlockLevel)
     {
-        using var game = OpenPebble(UpgradeFixture.WithPebble(unlockLevel: unlockLevel), money);
+        using var game = InMenu(UpgradeFixture.WithPebble(unlockLevel: unlockLevel));
+        OpenPebble(game, money);
         game.UpgradesOf().AddBooks(books - 3);
         Assert.False(game.CanClick(Upgrade));
 
@@ -48,7 +50,8 @@ public sealed class AbilityWindowTests
     [Fact]
     public void Free_upgrades_take_nothing()
     {
-        using var game = OpenPebble(UpgradeFixture.WithPebble().Patched("settings/ability-upgrades.yaml", "freeLevelUp: true"), 100);
+        using var game = InMenu(UpgradeFixture.WithPebble().Patched("settings/ability-upgrades.yaml", "freeLevelUp: true"));
+        OpenPebble(game, money: 100);
         game.Click(Upgrade);
         Assert.Equal((1, 3, 100), Holdings(game));
     }
@@ -56,7 +59,8 @@ public sealed class AbilityWindowTests
     [Fact]
     public void The_open_window_follows_money_but_not_the_books_of_another_ability()
     {
-        using var game = OpenPebble(UpgradeFixture.WithPebble(), money: 0);
+        using var game = InMenu(UpgradeFixture.WithPebble());
+        OpenPebble(game, money: 0);
         game.Purse().Add(100);
         game.UpgradesOf("abilities/mortar/ability").AddBooks(50);
 
@@ -68,8 +72,7 @@ public sealed class AbilityWindowTests
     [Fact]
     public void Tiles_come_in_unlock_order_and_follow_unlocks_and_money_at_once()
     {
-        using var game = TestGame.InMenu(new TestSetup { Content = UpgradeFixture.WithPebble(unlockLevel: 2) });
-        game.Purse().SetValue(0);
+        using var game = InMenu(UpgradeFixture.WithPebble(unlockLevel: 2));
         game.Click("AbilitiesTab");
         var tiles = Scenes.Find<AbilitiesList>()!.GetAllInChildren<AbilityItem>();
         var unlockLevels = game.Get<Game.Meta.Ability.AbilityStatsSystem>().Stats.Keys.ToDictionary(a => a.Name, a => a.UnlockLevel);
@@ -80,6 +83,8 @@ public sealed class AbilityWindowTests
         Assert.True(Shows("Padlock"));
 
         game.SetCharacterLevel(2);
+        game.Purse().SetValue(99);
+        game.Step();
         Assert.Equal((false, false), (Shows("Padlock"), Shows("Arrow")));
 
         game.Purse().SetValue(100);
@@ -90,7 +95,8 @@ public sealed class AbilityWindowTests
     [Theory, InlineData(false), InlineData(true)]
     public void The_button_that_adds_books_is_for_developers_only(bool isDeveloper)
     {
-        using var game = OpenPebble(UpgradeFixture.WithPebble(), money: 0, isDeveloper);
+        using var game = InMenu(UpgradeFixture.WithPebble(), isDeveloper);
+        OpenPebble(game, money: 0);
         Assert.Equal(isDeveloper, game.CanClick("AddBooks"));
         if (!isDeveloper)
             return;
@@ -99,14 +105,15 @@ public sealed class AbilityWindowTests
         Assert.Equal(53, game.UpgradesOf().Books);
     }
 
-    private static TestGame OpenPebble(ContentSource content, int money, bool isDeveloper = false)
+    private static TestGame InMenu(ContentSource content, bool isDeveloper = false) =>
+        TestGame.InMenu(new TestSetup { Content = content, DeveloperMode = isDeveloper });
+
+    private static void OpenPebble(TestGame game, int money)
     {
-        var game = TestGame.InMenu(new TestSetup { Content = content, DeveloperMode = isDeveloper });
         game.Purse().SetValue(money);
         game.Click("AbilitiesTab");
         game.Click("AbilitiesPage/Pebble");
         game.Wait(0.5f);
-        return game;
     }
 
     private static (int Level, int Books, int Money) Holdings(TestGame game) =>

@@ -8,6 +8,7 @@ internal static class ScaleBenchmark
 {
     private const int SmallCrowd = 200;
     private const int LargeCrowd = 2000;
+    private const int Rounds = 4;
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 900;
     private const float Unkillable = 1e9f;
@@ -16,10 +17,13 @@ internal static class ScaleBenchmark
 
     public static int Run(string[] args)
     {
-        // The first battle only lets the compiler settle, which would otherwise be charged to the small crowd.
-        MeasureStep(LargeCrowd);
-        var small = MeasureStep(SmallCrowd);
-        var large = MeasureStep(LargeCrowd);
+        // A cold compiler and a busy machine can only slow a round down, so each crowd's best round counts.
+        var (small, large) = (double.MaxValue, double.MaxValue);
+        for (var round = 0; round < Rounds; round++)
+        {
+            large = Math.Min(large, MeasureStep(LargeCrowd));
+            small = Math.Min(small, MeasureStep(SmallCrowd));
+        }
 
         Report.Line($"step_ms_{SmallCrowd}", small);
         Report.Line($"step_ms_{LargeCrowd}", large);

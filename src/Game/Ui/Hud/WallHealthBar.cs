@@ -11,6 +11,8 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
     [Designer] private readonly Label _healthField = null!;
     [Designer] private readonly float _setSliderValueTime = 0.1f;
 
+    private bool _trailIsBehind;
+
     public void OnWallSpawned(UnitBase wall)
     {
         if (wall.Get<UnitHealth>() is not { } health)
@@ -21,12 +23,22 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
         health.OnHealthChanged += OnOnHealthChanged;
     }
 
+    // One tween answers all the blows of a frame.
+    protected override void OnLateUpdate()
+    {
+        if (!_trailIsBehind)
+            return;
+
+        _trailIsBehind = false;
+        _backSlider.KillTweens();
+        _backSlider.TweenValue(_healthSlider.Value, _setSliderValueTime);
+    }
+
     private void OnOnHealthChanged(float maxHealth, float currentHealth)
     {
         ShowNumber(currentHealth);
         _healthSlider.Value = currentHealth / maxHealth;
-        _backSlider.KillTweens();
-        _backSlider.TweenValue(currentHealth / maxHealth, _setSliderValueTime);
+        _trailIsBehind = true;
     }
 
     private void ShowNumber(float health) => _healthField.SetNumber((int)MathF.Round(MathF.Max(health, 0), MidpointRounding.AwayFromZero));

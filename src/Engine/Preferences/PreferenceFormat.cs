@@ -44,7 +44,7 @@ internal static class PreferenceFormat
         json.WriteStartObject(Strings);
         foreach (var (key, value) in sorted)
         {
-            if (value.Text is { } text)
+            if (value.ReadText() is { } text)
                 json.WriteString(key, text);
         }
 

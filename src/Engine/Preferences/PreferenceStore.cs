@@ -25,13 +25,15 @@ public sealed class PreferenceStore : IDisposable
 
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).ReadText() ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, new PreferenceValue(Int: value));
 
     public void SetFloat(string key, float value) => Set(key, new PreferenceValue(Float: value));
 
     public void SetString(string key, string value) => Set(key, new PreferenceValue(Text: value));
+
+    public void SetString(string key, Lazy<string> value) => Set(key, new PreferenceValue { DeferredText = value });
 
     public void DeleteKey(string key)
     {

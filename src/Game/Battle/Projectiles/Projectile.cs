@@ -6,13 +6,18 @@ public sealed class Projectile : Component, IPoolable
     [Designer] private readonly VexEvent<Projectile> _onSpawn = new();
     [Designer] private readonly Signal _onDestroy = new();
 
+    private readonly HandlerList<Action<IPoolable>> _release = new();
     private bool _isReleased;
 
     public event Action<Projectile>? OnInitializeStarted;
 
     public event Action? OnLaunched;
 
-    public event Action<IPoolable>? Release;
+    public event Action<IPoolable>? Release
+    {
+        add => _release.Add(value);
+        remove => _release.Remove(value);
+    }
 
     public event Action<bool>? ActiveChanged;
 
@@ -42,7 +47,7 @@ public sealed class Projectile : Component, IPoolable
             return;
 
         _isReleased = true;
-        Release?.Invoke(this);
+        _release.Raise(this, static (handler, self) => handler(self));
         if (IsAlive)
             _onDestroy.Invoke();
 

@@ -4,11 +4,16 @@ namespace Game.Battle;
 public sealed class ProjectileColliding : Component, ITriggerListener, IChecked
 {
     private readonly List<Collider> _ignoreColliders = [];
+    private readonly HandlerList<Action<Projectile, IAttackable>> _targetTriggered = new();
     private Projectile _projectile = null!;
     private LayerSet _layerMask;
     private bool _actived;
 
-    public event Action<Projectile, IAttackable>? TargetTriggered;
+    public event Action<Projectile, IAttackable>? TargetTriggered
+    {
+        add => _targetTriggered.Add(value);
+        remove => _targetTriggered.Remove(value);
+    }
 
     /// <summary>Passes through that collider for the rest of this flight.</summary>
     public void AddIgnore(Collider collider) => _ignoreColliders.Add(collider);
@@ -23,7 +28,7 @@ public sealed class ProjectileColliding : Component, ITriggerListener, IChecked
     public void OnTriggerEnter(Collider other)
     {
         if (_actived && other.Owner.Layer == _layerMask && !_ignoreColliders.Contains(other) && other.Get<IAttackable>() is { } target)
-            TargetTriggered?.Invoke(_projectile, target);
+            _targetTriggered.Raise((Shot: _projectile, Target: target), static (handler, e) => handler(e.Shot, e.Target));
     }
 
     public void Check(ContentCheck check) => check.Require(

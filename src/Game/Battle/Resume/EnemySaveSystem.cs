@@ -32,7 +32,10 @@ public sealed class EnemySaveSystem
     {
         // An earlier listener of this very event may have ended the battle and had the records deleted.
         if (!_saveSettings.Disabled && _levelController.LevelActived && (_enemyDied || _newCopies > 0))
-            Prefs.SetRecord(Key, info with { SpawnedEnemies = [.. DescribeLivingEnemies()] }, pretty: true);
+        {
+            var record = info with { RemainEnemiesGUID = [.. info.RemainEnemiesGUID], SpawnedEnemies = [.. DescribeLivingEnemies()] };
+            Prefs.SetFrozenRecord(Key, record, pretty: true);
+        }
 
         Disarm();
     }

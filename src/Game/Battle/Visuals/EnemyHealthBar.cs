@@ -9,29 +9,40 @@ public sealed class EnemyHealthBar : Component
     [Designer] private readonly float _setSliderValueTime = 0.1f;
     [Designer] private readonly EnemyHealth _enemy = null!;
 
+    private bool _isNewLife = true;
+    private float _trailFrom;
+    private float _trailTimeLeft;
+
     protected override void OnWake()
     {
         _enemy.OnHealthChanged += OnHealthChanged;
-        _enemy.Unit.OnInitialized += _ => Enabled = true;
+        _enemy.Unit.OnInitialized += _ => Enabled = _isNewLife = true;
     }
 
-    // Runs once a life, late enough for the level's table or a resumed battle to have set the health.
+    // Late enough for the level's table or a resumed battle to have set the health, and only while the trail moves.
     protected override void OnLateUpdate()
     {
-        Show(_enemy.MaxHealth, _enemy.HealthRemain);
-        _backSlider.Value = _slider.Value;
-        Enabled = false;
+        if (_isNewLife)
+        {
+            (_isNewLife, _trailTimeLeft) = (false, 0);
+            Show(_enemy.MaxHealth, _enemy.HealthRemain);
+        }
+
+        _trailTimeLeft -= Time.Delta;
+        var lag = _trailTimeLeft > 0 ? Ease.InQuad.Apply(_trailTimeLeft / _setSliderValueTime) : 0;
+        _backSlider.Value = float.Lerp(_slider.Value, _trailFrom, lag);
+        Enabled = _trailTimeLeft > 0;
     }
 
     private void OnHealthChanged(float max, float current)
     {
         Show(max, current);
-        _backSlider.TweenValue(_slider.Value, _setSliderValueTime);
+        (_trailFrom, _trailTimeLeft) = (_backSlider.Value, _setSliderValueTime);
+        Enabled = true;
     }
 
     private void Show(float max, float current)
     {
-        _backSlider.KillTweens();
         _slider.Value = current / max;
         _healthField?.SetNumber((int)MathF.Round(MathF.Max(current, 0), MidpointRounding.AwayFromZero));
     }

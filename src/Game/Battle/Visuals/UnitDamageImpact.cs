@@ -1,6 +1,7 @@
 namespace Game.Battle;
 
 /// <summary>Makes a unit flinch and flash whenever its health changes.</summary>
+/// <remarks>It keeps its own clocks, and only while they run: a tween for each hit would litter a crowded battle.</remarks>
 public sealed class UnitDamageImpact : Component, IChecked
 {
     [Designer] private readonly float _effectTime;
@@ -11,9 +12,9 @@ public sealed class UnitDamageImpact : Component, IChecked
     [Designer] private readonly ParticleSystem? _hitParticle;
     [Designer] private readonly UnitHealth _unit = null!;
 
-    private Action _flash = null!;
-    private Action _endFlash = null!;
     private Vector2 _startScale;
+    private float _punchLeft;
+    private float _flashLeft;
 
     public void Check(ContentCheck check)
     {
@@ -24,22 +25,38 @@ public sealed class UnitDamageImpact : Component, IChecked
     protected override void OnWake()
     {
         _startScale = Transform.LocalScale;
-        _flash = () => Paint(_hittedMaterial);
-        _endFlash = () => Paint(_defaultMaterial);
         _unit.OnHealthChanged += Flinch;
+        Paint(_defaultMaterial);
     }
 
-    protected override void OnEnable() => Paint(_defaultMaterial);
+    protected override void OnUpdate()
+    {
+        _punchLeft = MathF.Max(_punchLeft - Time.Delta, 0);
+        var swell = _punchLeft > 0 ? MathF.Sin(MathF.PI * _punchLeft / _effectTime) : 0;
+        Transform.LocalScale = _startScale * float.Lerp(1, _scaleOnHitMultiply, swell);
+
+        // On real time, so that nobody stays white behind a card choice.
+        _flashLeft = MathF.Max(_flashLeft - Time.UnscaledDelta, 0);
+        Paint(_flashLeft > 0 && _flashLeft <= _effectTime / 2 ? _hittedMaterial : _defaultMaterial);
+        Enabled = _punchLeft > 0 || _flashLeft > 0;
+    }
+
+    protected override void OnDisable()
+    {
+        _punchLeft = _flashLeft = 0;
+        Transform.LocalScale = _startScale;
+        Paint(_defaultMaterial);
+    }
 
     private void Flinch(float max, float current)
     {
-        Transform.KillTweens();
-        Transform.LocalScale = _startScale;
-        Transform.PunchScale(_scaleOnHitMultiply - 1, _effectTime, vibrations: 1, elasticity: 1);
+        _punchLeft = _effectTime;
 
-        // On real time, so that nobody stays white behind a card choice.
-        Tweens.Delay(_effectTime / 2, _flash, this).Unscaled();
-        Tweens.Delay(_effectTime, _endFlash, this).Unscaled();
+        // A flash runs its course, or a monster under steady fire would never reach it.
+        if (_flashLeft == 0)
+            _flashLeft = _effectTime;
+
+        Enabled = true;
         _hitParticle?.Play();
     }
 

@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>One call written in content: a method to call or a property to set, on a target, with its arguments.</summary>
 public sealed class CallBinding
 {
+    // Kept between calls, some of which are made at every hit.
+    private object?[]? _arguments;
+
     /// <summary>None for a static member.</summary>
     [Designer] public EngineObject? Target { get; internal set; }
 
@@ -20,7 +23,7 @@ public sealed class CallBinding
         if (Target is { IsAlive: false })
             return;
 
-        var arguments = Arguments.Length == 0 ? [] : new object?[Arguments.Length];
+        var arguments = _arguments ??= new object?[Arguments.Length];
         for (var i = 0; i < arguments.Length; i++)
             arguments[i] = Arguments[i].ValueFor(value);
 

@@ -34,7 +34,7 @@ public readonly struct EventData<T>()
         }
 
         var parameters = TargetMember.GetParameters();
-        var arguments = _arguments ??= new object?[parameters.Count];
+        var arguments = parameters.Count == 0 ? [] : new object?[parameters.Count];
         for (var i = 0; i < arguments.Length; i++)
             arguments[i] = ArgumentFor(i, parameters[i], val);
 

@@ -5,7 +5,7 @@ namespace Game.AbilitySys.Modificators;
 
 /// <summary>Puts a status effect on the monsters that a chosen class of dealer hits.</summary>
 [ReflectionClass("Modificator/EffectState")]
-public sealed class StateApplier : IModificator, ITypeTargeted
+public sealed class StateApplier : IModificator, ITypeTargeted, IChecked
 {
     private StateSystem _stateSystem = null!;
     private DynamicArguments _credit = null!;
@@ -39,9 +39,12 @@ public sealed class StateApplier : IModificator, ITypeTargeted
         dealer.OnAttackSucceed += Apply;
     }
 
+    void IChecked.Check(ContentCheck check) =>
+        check.Require(!UseChance || ApplyChanceParametr is not null, "useChance needs an applyChanceParametr.");
+
     private void Apply(Vector2 attackPos, IAttackable target)
     {
-        if (target.HealthRemain <= 0 || (UseChance && !Chances.Roll(ApplyChanceParametr?.GetFloat() ?? 1)))
+        if (target.HealthRemain <= 0 || (UseChance && !Chances.Roll(ApplyChanceParametr!.GetFloat())))
             return;
 
         var time = StateTimeParametr?.GetFloat() ?? 0;

@@ -24,7 +24,9 @@ public sealed class DamagableLaser : DamageDealer, IMultipleTypeTargeted
 
     public void Initialize(object[] obj)
     {
-        if (obj.OfType<MovingLaser>().FirstOrDefault() is not { } laser || obj.OfType<SetLaserWidth>().FirstOrDefault() is not { } width)
+        var laser = obj.OfType<MovingLaser>().FirstOrDefault();
+        var width = obj.OfType<SetLaserWidth>().FirstOrDefault();
+        if (laser is null || width is null)
             return;
 
         Prepare();

@@ -9,6 +9,10 @@ internal static class WiringCheck
             modificators.OfType<IProjectileCreatable>().Count() <= 1,
             "A group takes one projectile spawner: flight and damage follow only the first.");
 
+        check.Require(
+            modificators.All(found => found is ShooterAfterHit or not TriggeredShooter { ActionGroup: null }),
+            "A triggered shooter needs the actionGroup that it watches.");
+
         var firstDealer = modificators.OfType<IModificatorDamagable>().FirstOrDefault();
         var firstExploder = modificators.OfType<IModificatorExplodable>().FirstOrDefault();
         check.Require(

@@ -15,6 +15,9 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
     private readonly VexAction<ISaveListener> _channel = GetVexAction<ISaveListener>();
     private bool _inLoad;
 
+    /// <summary>True from the moment an interrupted battle is taken up until it stands as it was left.</summary>
+    public bool IsRestoring { get; private set; }
+
     private LevelSettings? SavedLevel => _gameSettings.AllLevels.ElementAtOrDefault(Prefs.GetInt(Key, -1));
 
     /// <summary>Hands out the interrupted level, once in a run; a save that cannot be used is dropped.</summary>
@@ -33,6 +36,7 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
 
         Log.Info("Saved level " + level.Name);
         _inLoad = true;
+        IsRestoring = true;
         levelForLoad = level;
         return true;
     }
@@ -46,6 +50,7 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
         Log.Info("Last saved level " + level.Name);
         _channel.Invoke(static l => l.OnSaveStartLoading());
         _channel.Invoke(static l => l.OnSaveLoaded());
+        IsRestoring = false;
     }
 
     public void OnLevelStarted(LevelSettings level)
@@ -69,6 +74,7 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
 
     private void Discard()
     {
+        IsRestoring = false;
         Prefs.DeleteKey(Key);
         _channel.Invoke(static l => l.OnSaveDiscarded());
     }

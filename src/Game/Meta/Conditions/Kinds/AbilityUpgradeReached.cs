@@ -1,0 +1,22 @@
+using Game.AbilitySys;
+using Game.Meta.Ability;
+
+namespace Game.BetterConditions;
+
+/// <summary>Met when any one ability has been upgraded so many times. Screens show an ability's level as one more.</summary>
+public sealed class AbilityUpgradeReached : AmountCondition, IAbilityStatsSystemListener
+{
+    [Designer] private int _targetLevel;
+
+    public override float Need => _targetLevel;
+
+    // Not injected: a locked day's rows can ask before the condition has been initialised.
+    protected override int Reached =>
+        Injector.Instance.Require<AbilityStatsSystem>().Stats.Values.Max(stats => (int?)stats.CurrentLevel) ?? 0;
+
+    public override void Initialize() => VexEventSystem.Instance.GetVexAction<IAbilityStatsSystemListener>().RegistryListener(this);
+
+    public override void Dispose() => VexEventSystem.Instance.GetVexAction<IAbilityStatsSystemListener>().RemoveListener(this);
+
+    public void OnAbilityStatsChanged(AbilityScriptable abilityScriptable, Stats stats) => Report();
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Game.Utils;
+
+/// <summary>Local dates as the preferences keep them: invariant text, to the whole second.</summary>
+public static class StoredDate
+{
+    public static string Write(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
+
+    public static bool TryRead(string text, out DateTime date) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
+
+    /// <summary>The date under a key, or the fallback. Unreadable text is backed up, since the caller will write over it.</summary>
+    public static DateTime Load(string key, DateTime fallback)
+    {
+        var text = Prefs.GetString(key);
+        if (TryRead(text, out var date))
+            return date;
+
+        if (text.Length > 0)
+            Prefs.BackUpUnreadable(key, "It is not a date.");
+
+        return fallback;
+    }
+
+    public static void Save(string key, DateTime date) => Prefs.SetString(key, Write(date));
+}

@@ -13,7 +13,11 @@ public static class MenuFixture
     public static ContentSource Content { get; } = Fixture.Content
         .Patched("settings/storages/energy.yaml", $"defaultValue: \"{FullEnergy}\"")
         .Patched("settings/energy.yaml", $$"""
-            { maxEnergy: {{FullEnergy}}, energyEnterLevelDefault: 0, energyIncreaseForLevels: 1, energyIncrease: 1, maxEnergyForLevel: 20 }
+            maxEnergy: {{FullEnergy}}
+            energyEnterLevelDefault: 0
+            energyIncreaseForLevels: 1
+            energyIncrease: 1
+            maxEnergyForLevel: 20
             """);
 
     /// <summary>Starts with a digit of stars for each stage, from the first.</summary>

@@ -27,7 +27,8 @@ public sealed class LevelManager : VexBehaviour, IStagePanelListener
 
     public void OnStageSelected(LevelSettings levelSettings) => SetLevelInfo(levelSettings);
 
-    public void ShowMoreInfo() => VexEventSystem.Instance.GetVexAction<ILevelListener>(listener => listener.OnLevelInfoSelected(_level));
+    public void ShowMoreInfo() =>
+        VexEventSystem.Instance.GetVexAction<ILevelListener>(listener => listener.OnLevelInfoSelected(_level));
 
     public void LoadLevel() => _entry.Enter(_level);
 

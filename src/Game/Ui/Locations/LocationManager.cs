@@ -54,8 +54,8 @@ public sealed class LocationManager : VexBehaviour
     protected override void OnStart()
     {
         var unlocked = _levelSystem.UnlockedLevels;
-        _availableLocations =
-            [.. _gameSettings.Levels.Where(entry => entry.Levels.Any(unlocked.ContainsKey)).Select(entry => entry.Location).Distinct()];
+        var reached = _gameSettings.Levels.Where(entry => entry.Levels.Any(unlocked.ContainsKey));
+        _availableLocations = [.. reached.Select(entry => entry.Location).Distinct()];
         SetLocationInfo(_availableLocations[^1]);
     }
 

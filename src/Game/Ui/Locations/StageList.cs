@@ -4,7 +4,7 @@ using Game.Utils;
 
 namespace Game.Ui.Meta.Level;
 
-/// <summary>A card for each unlocked level of one location, made afresh whenever the list is shown, with one of them selected.</summary>
+/// <summary>A card for each unlocked level of one location, made afresh whenever it is shown, with one selected.</summary>
 public sealed class StageList : VexBehaviour, IStageListener
 {
     [Inject] private readonly LevelSystem _levelSystem = null!;

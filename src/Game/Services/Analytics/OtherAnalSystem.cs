@@ -5,6 +5,8 @@ using Game.AbilitySys;
 using Game.Battle;
 using Game.Meta.Ability;
 using Game.Meta.ClothSys;
+using Game.Meta.EventSys;
+using Game.Meta.MailSys;
 using Game.Meta.MergeClothSys.UI;
 using Game.Meta.RewardSys;
 using Game.Meta.SlotSys;
@@ -14,12 +16,13 @@ namespace Analitycs;
 /// <summary>Reports what the player does in the menus, some of it only the first time.</summary>
 [AutoRegistry]
 public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystemListener, IAbilityStatsSystemListener, IMergeListener,
-    ILevelChestsListener, ILevelStateListener, ILevelListener, ICustomAnalEventListener
+    ILevelChestsListener, ILevelStateListener, ILevelListener, ICustomAnalEventListener, IMailListener, IDailyCollected
 {
     private const string FirstSlotUpgradeKey = "first_slot_upgrade";
     private const string FirstSkillUpgradeKey = "first_skill_upgrade";
     private const string FirstClothMergeKey = "first_merge_cloth";
     private const string FirstMoreLevelInfoKey = "first_more_level_info";
+    private const string FirstMailCollectKey = "first_mail_collect";
 
     [Inject] private readonly LevelSystem _levelSystem = null!;
     [Inject] private readonly GameSettings _settings = null!;
@@ -32,10 +35,12 @@ public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystem
         JoinUnlessMarked<IAbilityStatsSystemListener>(this, FirstSkillUpgradeKey);
         JoinUnlessMarked<IMergeListener>(this, FirstClothMergeKey);
         JoinUnlessMarked<ILevelListener>(this, FirstMoreLevelInfoKey);
+        JoinUnlessMarked<IMailListener>(this, FirstMailCollectKey);
 
         GetVexAction<ILevelChestsListener>().RegistryListener(this);
         GetVexAction<ILevelStateListener>().RegistryListener(this);
         GetVexAction<ICustomAnalEventListener>().RegistryListener(this);
+        GetVexAction<IDailyCollected>().RegistryListener(this);
     }
 
     public void OnSlotUpgraded(Game.Meta.SlotSys.Stats stats)
@@ -62,10 +67,20 @@ public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystem
         Report("level_more_info_show", ("info_level", _settings.GetLevelId(levelInfo, out _) + 1));
     }
 
+    public void OnMailsCollected(IReadOnlyCollection<Mail> mail)
+    {
+        MarkAndLeave<IMailListener>(this, FirstMailCollectKey);
+        Report(FirstMailCollectKey);
+    }
+
     public void OnChestOpen(RewardBoxType type, LevelInfo level) =>
         Report("level_chest_open", ("chest_level", level.LevelNum), ("type", type.ToString()));
 
     public void OnLevelAutoWin(int levelId) => Report("level_autowin", ("autowin_level", levelId + 1));
+
+    public void OnDayliCollected(int day) => Report("daily_mission_collect", ("day", day + 1));
+
+    public void OnDayliAllCollected() => Report("daily_all_mission_collect");
 
     public void RiseEvent(string eventName) => Report(eventName);
 

@@ -44,6 +44,10 @@ internal sealed class FiringRange : IDisposable
               Splitting: { copyUnit: ./pod.unit, copyCount: 2, copyScale: 1 }
             """);
 
+    /// <summary>The range with an idle hero and no luck, for trying the shipped abilities.</summary>
+    public static ContentSource WithoutCriticalHits => ContentWith(Hand)
+        .Patched("stats.yaml", "assets: { critical-chance: { parameter: !FloatParameter { baseValue: 0 } } }");
+
     public TestGame Game { get; }
 
     public HitLog Hits { get; }

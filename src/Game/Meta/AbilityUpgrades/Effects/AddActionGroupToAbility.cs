@@ -16,7 +16,7 @@ public sealed class AddActionGroupToAbility : DescribedLevel, IAbilitySystemList
             return;
 
         _registered = true;
-        VexEventSystem.Instance.GetVexAction<IAbilitySystemListener>().RegistryListener(this);
+        Join<IAbilitySystemListener>(this);
     }
 
     public void OnAbilityRegisterCompleted(IAbility ability)

@@ -10,7 +10,7 @@ public sealed class AddCardToPool : DescribedLevel, IActionGroupCardsSystemListe
     [Designer] private readonly CardScriptable _card = null!;
     [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
 
-    public override void Activate() => VexEventSystem.Instance.GetVexAction<IActionGroupCardsSystemListener>().RegistryListener(this);
+    public override void Activate() => Join<IActionGroupCardsSystemListener>(this);
 
     public void OnQueryCards(ref IEnumerable<CardScriptable> cards, IActionGroup actionGroup)
     {

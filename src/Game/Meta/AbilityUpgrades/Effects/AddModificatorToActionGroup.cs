@@ -9,7 +9,7 @@ public sealed class AddModificatorToActionGroup : DescribedLevel, IActionGroupSy
     [Designer, SelectClass] private readonly IModificator[] _modifications = [];
     [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
 
-    public override void Activate() => VexEventSystem.Instance.GetVexAction<IActionGroupSystemListener>().RegistryListener(this);
+    public override void Activate() => Join<IActionGroupSystemListener>(this);
 
     public void OnActionGroupRegistry(IActionGroup actionGroup)
     {

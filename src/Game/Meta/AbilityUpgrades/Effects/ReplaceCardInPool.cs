@@ -9,7 +9,7 @@ public sealed class ReplaceCardInPool : DescribedLevel, ICardSystemListener
     [Designer] private readonly CardScriptable _from = null!;
     [Designer] private readonly CardScriptable _to = null!;
 
-    public override void Activate() => VexEventSystem.Instance.GetVexAction<ICardSystemListener>().RegistryListener(this);
+    public override void Activate() => Join<ICardSystemListener>(this);
 
     public void OnCardQueryToMainPool(ref CardScriptable card)
     {

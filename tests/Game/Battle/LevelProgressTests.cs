@@ -5,18 +5,11 @@ namespace Tests.Battles;
 
 public sealed class LevelProgressTests
 {
-    private static readonly ContentSource ThreeLevels = Fixture.Content.Patched("settings/game.yaml", """
-        levels:
-          - { location: locations/meadow, levels: [levels/stage-01, levels/stage-02] }
-          - { location: locations/marsh, levels: [] }
-          - { location: locations/dunes, levels: [levels/stage-03] }
-        """);
-
     [Theory]
-    [InlineData("000", "0", 1), InlineData("310", "012", 3), InlineData("020", "10", 1), InlineData("111", "012", 0)]
+    [InlineData("000", "0", 1), InlineData("310", "012", 3), InlineData("020", "10", 1)]
     public void The_won_levels_and_then_the_first_one_without_stars_are_open(string stars, string open, int currentStage)
     {
-        using var game = Start(ThreeLevels, profile =>
+        using var game = Start(Fixture.Content, profile =>
         {
             for (var id = 0; id < stars.Length; id++)
                 profile.SetInt($"Level{id}_StarsCollected", stars[id] - '0');
@@ -28,12 +21,23 @@ public sealed class LevelProgressTests
     }
 
     [Fact]
+    public void Once_every_level_is_won_all_are_open_and_none_is_current()
+    {
+        using var game = Start(Fixture.Content, profile => profile.WinLevels(100));
+        var levels = game.Get<LevelSystem>();
+
+        Assert.Equal(game.Get<GameSettings>().AllLevels, levels.UnlockedLevels.Keys);
+        Assert.Equal(0, levels.GetCurrentLevelId());
+    }
+
+    [Fact]
     public void A_level_is_numbered_across_the_locations()
     {
-        using var game = Start(ThreeLevels);
+        using var game = Start(Fixture.Content);
         var settings = game.Get<GameSettings>();
+        var (first, second) = (settings.Levels[0].Levels, settings.Levels[1].Levels);
 
-        Assert.Equal((2, 2), (settings.GetLevelId(settings.AllLevels[2], out var location), location));
+        Assert.Equal((first.Length + 1, 1), (settings.GetLevelId(second[1], out var location), location));
         Assert.Equal((-1, -1), (settings.GetLevelId(new LevelSettings(), out location), location));
     }
 
@@ -42,7 +46,7 @@ public sealed class LevelProgressTests
     [InlineData(true, true, 2, 1, 2), InlineData(true, false, 0, 1, 1)]
     public void The_best_stars_are_kept_unless_won_on_a_placeholder(bool wasFake, bool isFake, int before, int won, int after)
     {
-        using var game = Start(ThreeLevels.Patched("levels/stage-01.yaml", $"fake: {(isFake ? "true" : "false")}"), profile =>
+        using var game = Start(Fixture.Content.Patched("levels/stage-01.yaml", $"fake: {(isFake ? "true" : "false")}"), profile =>
         {
             profile.SetInt("Level0_StarsCollected", 2);
             profile.SetInt("Level0_IsFake", wasFake ? 1 : 0);

@@ -26,7 +26,10 @@ public static class UpgradeFixture
                 levels: [ {{levels.ReplaceLineEndings(" ")}} ]
               main: { type: ActionGroupScriptable }
               unlock: { type: AbilityCard, guid: pebble-card, ability: ./ability }
-              power: { type: ParameterScriptable, description: Power, parameter: !FloatParameter { baseValue: 50, useMin: true, minValue: 1 } }
+              power:
+                type: ParameterScriptable
+                description: Power
+                parameter: !FloatParameter { baseValue: 50, useMin: true, minValue: 1 }
               reach: { type: ParameterScriptable, description: Reach, parameter: !FloatParameter { baseValue: 12.7 } }
             """);
 

@@ -10,7 +10,7 @@ public static class Time
         set => Runtime.Current.Clock.Scale = Math.Max(value, 0);
     }
 
-    /// <summary>Stops game time without touching <see cref="Scale"/>, so that it goes on at whatever speed the game last set.</summary>
+    /// <summary>Stops game time without touching <see cref="Scale"/>, so that it goes on at the speed last set.</summary>
     public static bool IsFrozen
     {
         get => Runtime.Current.Clock.IsFrozen;

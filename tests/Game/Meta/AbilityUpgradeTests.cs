@@ -106,7 +106,8 @@ public sealed class AbilityUpgradeTests
     }
 
     private static string Adds(int level, int power) =>
-        $"{{ level: {level}, abilityLevel: !AbilityPropertyModifier {{ modifier: !AddModifier {{ target: ./power, add: {power} }} }} }}";
+        $"{{ level: {level}, abilityLevel: "
+        + $"!AbilityPropertyModifier {{ modifier: !AddModifier {{ target: ./power, add: {power} }} }} }}";
 
     private static TestGame Start(string levels = "", int savedLevel = 0) => TestGame.Start(new TestSetup
     {

@@ -8,9 +8,11 @@ public sealed class AbilityWindowTests
 
     private const string Levels = """
         { level: 0, abilityLevel: !EmptyLevel { description: A fine pebble } },
-        { level: 1, hide: true, abilityLevel: !AbilityPropertyModifier { modifier: !MultipleModifier { target: ./power, multiplier: 0.1 } } },
+        { level: 1, hide: true, abilityLevel: !AbilityPropertyModifier {
+            modifier: !MultipleModifier { target: ./power, multiplier: 0.1 } } },
         { level: 1, abilityLevel: !AbilityPropertiesModifier { modifiers: [
-            !AddGameplayModifier { scriptableParam: ./power, add: 30 }, !AddGameplayModifier { scriptableParam: ./reach, add: -2 } ] } }
+            !AddGameplayModifier { scriptableParam: ./power, add: 30 },
+            !AddGameplayModifier { scriptableParam: ./reach, add: -2 } ] } }
         """;
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class ShippedUpgradeTests
         var id = $"abilities/{name}/ability";
         using var game = TestGame.InMenu(new TestSetup { Content = FiringRange.WithoutCriticalHits });
         var entries = game.UpgradesOf(id).Ability.Levels;
-        var listed = entries.Where(entry => entry is { Hide: false, AbilityLevel: not EmptyLevel }).Select(entry => entry.Level).ToList();
+        var shown = entries.Where(entry => entry is { Hide: false, AbilityLevel: not EmptyLevel });
+        var listed = shown.Select(entry => entry.Level).ToList();
         Assert.Equal(listed, Promises.Keys.Where(key => key.Item1 == name).Select(key => key.Item2));
 
         List<string> broken = [];
@@ -117,8 +118,11 @@ public sealed class ShippedUpgradeTests
         Assert.False(game.Get<MetaAbilitySettings>().FreeLevelUp);
     }
 
-    private static Promise Deals(string card, string? inPlaceOf = null) => new(
-        fight => fight.Cards.Contains($"abilities/{card}") && !fight.Cards.Contains($"abilities/{inPlaceOf}") ? 1 : 0) { Seconds = 0 };
+    private static Promise Deals(string card, string? inPlaceOf = null)
+    {
+        bool IsDealt(Outcome fight) => fight.Cards.Contains($"abilities/{card}") && !fight.Cards.Contains($"abilities/{inPlaceOf}");
+        return new Promise(fight => IsDealt(fight) ? 1 : 0) { Seconds = 0 };
+    }
 
     private static Outcome Fight(TestGame game, string id, Promise promise)
     {

@@ -53,7 +53,9 @@ public sealed class AnalyticsTests
         using var game = TestGame.Start(new TestSetup { Content = Reporting, DeveloperMode = true });
         game.Restart();
 
-        Assert.Equal([(ServiceKey, false), (ServiceKey, true)], game.Analytics.Activations.Select(a => (a.Key, a.FirstActivationAsUpdate)));
+        Assert.Equal(
+            [(ServiceKey, false), (ServiceKey, true)],
+            game.Analytics.Activations.Select(activation => (activation.Key, activation.FirstActivationAsUpdate)));
         Assert.DoesNotContain(game.Log.Infos, line => line.Contains(ServiceKey));
     }
 

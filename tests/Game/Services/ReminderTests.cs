@@ -54,12 +54,13 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void The_button_posts_at_once_and_leaves_tomorrows_reminder_alone()
+    public void The_developers_button_posts_at_once_and_leaves_tomorrows_reminder_alone()
     {
-        using var game = Start(stagesWon: 0);
+        using var game = TestGame.InMenu(new TestSetup { Content = Reminding, DeveloperMode = true });
         var pending = game.Notifications.Pending;
 
-        new SceneObject("Button").Add<NotificationButton>().Send();
+        game.Click("TopBar/Avatar");
+        game.Click("Remind");
         game.Wait(1);
 
         Assert.True(game.Sees(Title));

@@ -102,4 +102,21 @@ public sealed class InputBlockingTests : CanvasFixture
         Game.Wait(0.25f);
         Assert.Equal(0.3f, slider.Value, 0.001f);
     }
+
+    [Fact]
+    public void Enter_presses_the_selected_button_until_another_module_takes_over_and_clears_the_selection()
+    {
+        var button = Find<Box>("Item").Owner.Add<Button>();
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        new SceneObject("Spare").Add<VexInputModule>();
+        Selection.Current = button.Owner;
+        Game.PressKey(Key.Enter);
+
+        Find<VexInputModule>("Input").Enabled = false;
+        Game.PressKey(Key.Enter);
+        Blocking.AddBlockingObject(Screen.Transform);
+        Game.ClickAt(At("Item"));
+        Assert.Equal(1, clicks);
+    }
 }

@@ -32,6 +32,7 @@ public sealed class ContentLibrary(ContentSource source)
     public void CheckEverything()
     {
         _reader.Report(Source.Errors);
+        _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
 
         // What others extend is checked as part of them: by itself it may lack members or the objects it names.
         foreach (var id in Source.Ids.Where(id => !Source.IsOnlyExtended(id)))

@@ -31,6 +31,4 @@ public static class Time
 
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.Current.Options.Clock.GetLocalNow().DateTime;
-
-    public static DateTime UtcNow => Runtime.Current.Options.Clock.GetUtcNow().UtcDateTime;
 }

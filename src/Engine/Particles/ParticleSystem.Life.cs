@@ -6,8 +6,6 @@ public sealed partial class ParticleSystem
     /// <summary>Each particle shows one of these; without any it is a soft dot.</summary>
     [Designer] private readonly Sprite[] _sprites = [];
 
-    /// <summary>Plays the sprites in order over each particle's life.</summary>
-    [Designer] private readonly bool _animate;
     [Designer] private readonly float _gravity;
 
     /// <summary>The rate at which speed dies away, per second.</summary>
@@ -20,7 +18,6 @@ public sealed partial class ParticleSystem
     [Designer] private readonly float _stretch;
     [Designer] private readonly float[] _sizeOverLife = [];
     [Designer] private readonly float[] _alphaOverLife = [];
-    [Designer] private readonly Color[] _colorOverLife = [];
 
     public override void Draw(Painter painter)
     {
@@ -36,15 +33,14 @@ public sealed partial class ParticleSystem
             var pose = new Matrix3x2(up.Y, -up.X, up.X * length, up.Y * length, particle.Position.X, particle.Position.Y);
             painter.Matrix = IsLocal ? pose * space : pose;
 
-            var color = particle.Color * _colorOverLife.At(life);
-            color = color.WithAlpha(color.A * _alphaOverLife.At(life));
+            var color = particle.Color.WithAlpha(particle.Color.A * _alphaOverLife.At(life));
             if (_sprites.Length == 0)
             {
                 painter.DrawSoftDot(color);
                 continue;
             }
 
-            var sprite = _sprites[_animate ? Math.Min((int)(life * _sprites.Length), _sprites.Length - 1) : particle.SpriteIndex];
+            var sprite = _sprites[particle.SpriteIndex];
             painter.DrawSprite(sprite, sprite.Bounds, color);
         }
     }

@@ -93,7 +93,8 @@ public sealed partial class ParticleSystem : Visual
 
     private void Restart()
     {
-        if (!IsActiveAndEnabled)
+        // Going by the switches lets a parent's enable callback play children that have not had theirs yet.
+        if (!Enabled || !Owner.IsActive)
             return;
 
         (_isEmitting, _isFresh, _isBurstDue, _time) = (true, true, true, -_delay);

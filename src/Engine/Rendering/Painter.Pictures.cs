@@ -52,26 +52,20 @@ public sealed partial class Painter
         DrawTiled(sprite, rect, tint, sprite.PixelSize * tileScale, shift: 0);
 
     /// <summary>Shows a share of a sprite, from 0 to 1.</summary>
-    public void DrawFilled(Sprite? sprite, Rect rect, Color tint, FillMethod method, float amount)
+    public void DrawFilled(Sprite? sprite, Rect rect, Color tint, FillOrigin origin, float amount)
     {
         if (!(amount > 0))
             return;
-
-        if (method is FillMethod.Clockwise or FillMethod.CounterClockwise && amount < 1)
-        {
-            DrawSweep(sprite, rect, tint, method == FillMethod.Clockwise ? amount : -amount);
-            return;
-        }
 
         var (width, height) = (rect.Width * amount, rect.Height * amount);
         Push();
         if (amount < 1)
         {
-            var shown = method switch
+            var shown = origin switch
             {
-                FillMethod.FromLeft => rect with { Width = width },
-                FillMethod.FromRight => rect with { X = rect.Max.X - width, Width = width },
-                FillMethod.FromBottom => rect with { Height = height },
+                FillOrigin.Left => rect with { Width = width },
+                FillOrigin.Right => rect with { X = rect.Max.X - width, Width = width },
+                FillOrigin.Bottom => rect with { Height = height },
                 _ => rect with { Y = rect.Max.Y - height, Height = height },
             };
             _clip = _clip.Intersect(Patch.Of(shown, _toPixels).Bounds);
@@ -119,13 +113,6 @@ public sealed partial class Painter
     internal void DrawSoftBand(Rect rect, Color tint) =>
         Emit(Patch.Of(rect, _toPixels), _art.SoftDot.Part(new Vector2(0.5f, 0), new Vector2(0.5f, 1)), Pack(tint));
 
-    /// <summary>Where the ray from the middle at a share of a clockwise turn leaves the unit square.</summary>
-    private static Vector2 Rim(float turn)
-    {
-        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        return new Vector2(0.5f) + new Vector2(sin, -cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
-    }
-
     private bool TryPlace(in Rect rect, Color tint, out Patch patch)
     {
         patch = Patch.Of(rect, _toPixels);
@@ -154,23 +141,5 @@ public sealed partial class Painter
         }
 
         static Vector2 Crossing(ReadOnlySpan<Vector2> lines, int column, int row) => new(lines[column].X, lines[row].Y);
-    }
-
-    /// <summary>Draws a fan of wedges, an eighth of a turn each, so that none bends round a corner.</summary>
-    private void DrawSweep(Sprite? sprite, in Rect rect, Color tint, float turn)
-    {
-        const float wedge = 1f / 8;
-        if (!TryPlace(rect, tint, out var patch))
-            return;
-
-        var (region, middle) = (RegionOf(sprite, patch.Size), new Vector2(0.5f));
-        for (var swept = 0f; swept < MathF.Abs(turn); swept += wedge)
-        {
-            var from = Rim(MathF.CopySign(swept, turn));
-            var to = Rim(MathF.CopySign(MathF.Min(swept + wedge, MathF.Abs(turn)), turn));
-            ReadOnlySpan<Corner> corners =
-                [new(patch.At(middle), region.At(middle)), new(patch.At(from), region.At(from)), new(patch.At(to), region.At(to))];
-            Emit(corners, patch.Bounds, region.Texture, Pack(tint));
-        }
     }
 }

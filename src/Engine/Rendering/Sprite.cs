@@ -10,7 +10,7 @@ public sealed class Sprite : Asset
     public Sprite(string svg)
     {
         Svg = svg;
-        using var root = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        using var root = OpenMarkup(svg);
         root.MoveToContent();
         if (Numbers(root.GetAttribute("viewBox")) is not [var left, var top, > 0 and var width, > 0 and var height])
             throw new FormatException("a picture needs a viewBox of four numbers, with a width and a height above 0");
@@ -33,6 +33,9 @@ public sealed class Sprite : Asset
     internal Vector2 BottomRightBorder { get; }
 
     internal string Svg { get; }
+
+    internal static XmlReader OpenMarkup(string svg) =>
+        XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
 
     private static float[] Numbers(string? list) => Array.ConvertAll(
         list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],

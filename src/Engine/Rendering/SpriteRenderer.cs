@@ -9,8 +9,6 @@ public sealed class SpriteRenderer : Visual, ITinted, ISpriteView
 
     [Designer] public bool FlipX { get; set; }
 
-    [Designer] public bool FlipY { get; set; }
-
     /// <summary>When set, the sprite is sliced or stretched to this size in world units about its pivot.</summary>
     [Designer] public Vector2 Size { get; set; }
 
@@ -42,6 +40,6 @@ public sealed class SpriteRenderer : Visual, ITinted, ISpriteView
     private Matrix3x2 ArtToWorld(bool isInCanvas)
     {
         var pixel = isInCanvas ? 1 : 1 / Playfield.PixelsPerUnit;
-        return Matrix3x2.CreateScale(FlipX ? -pixel : pixel, FlipY ? -pixel : pixel) * Transform.WorldMatrix;
+        return Matrix3x2.CreateScale(FlipX ? -pixel : pixel, pixel) * Transform.WorldMatrix;
     }
 }

@@ -49,7 +49,7 @@ public sealed class Routine
 
     private bool WaitIsOver(Wait wait)
     {
-        _waited += wait.Unscaled ? Time.UnscaledDelta : Time.Delta;
-        return _waited >= wait.Duration && (wait.Condition?.Invoke() ?? true);
+        _waited += Time.Delta;
+        return _waited >= wait.Duration;
     }
 }

@@ -9,8 +9,6 @@ public sealed class Signal : SignalBase
 
     public void RemoveListener(Action listener) => _listeners -= listener;
 
-    public void RemoveAllListeners() => _listeners = null;
-
     public void Invoke()
     {
         MakeCalls(null);
@@ -29,8 +27,6 @@ public sealed class Signal<T> : SignalBase
     public void AddListener(Action<T> listener) => _listeners += listener;
 
     public void RemoveListener(Action<T> listener) => _listeners -= listener;
-
-    public void RemoveAllListeners() => _listeners = null;
 
     public void Invoke(T value)
     {

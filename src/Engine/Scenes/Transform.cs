@@ -147,8 +147,6 @@ public class Transform : Component
         Owner.RefreshActivity();
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     public void MoveToBack() => SiblingIndex = 0;
 
     /// <summary>Whether this is the given transform or one of its descendants.</summary>

@@ -53,7 +53,7 @@ internal static class LineBreaker
 
         var baseline = size * TextLine.Ascent;
         if (above is { } line)
-            baseline = line.Baseline + (line.Size * TextLine.Descent + baseline) * style.LineSpacing;
+            baseline += line.Bottom;
 
         float pen = 0, width = 0;
         foreach (ref var symbol in symbols[start..end])

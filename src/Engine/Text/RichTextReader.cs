@@ -50,7 +50,8 @@ internal sealed class RichTextReader
 
     private void AddLetter(Typeface face, Rune rune, int index, List<TextSymbol> symbols)
     {
-        if (!Rune.IsControl(rune))
+        // Some cultures put invisible direction marks into their numbers, and the font has no letter for them.
+        if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
         {
             var isSpace = Rune.IsWhiteSpace(rune);
             var glyph = face.GlyphFor(isSpace ? ' ' : rune.Value);

@@ -103,7 +103,7 @@ public sealed class TextLayout
     /// <summary>The local point from which a line's pens are measured.</summary>
     internal Vector2 OriginOf(in TextLine line, in Rect rect)
     {
-        var lean = _style.Lean;
+        var lean = _style.Align.Lean();
         var outline = _style.Outline * FontSize;
         return new Vector2(
             rect.X + (rect.Width - line.Width * Shrink - outline) * lean.X + outline / 2,

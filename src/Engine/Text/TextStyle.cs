@@ -17,8 +17,6 @@ public readonly record struct TextStyle()
     /// <summary>Shows tags as they were typed, for text that comes from the player.</summary>
     public bool Literal { get; init; }
 
-    public float LineSpacing { get; init; } = 1;
-
     /// <summary>The width of the stroke behind the letters, as a fraction of their size.</summary>
     public float Outline { get; init; } = 0.22f;
 
@@ -29,19 +27,4 @@ public readonly record struct TextStyle()
 
     /// <summary>The pictures that sprite tags may name by number.</summary>
     public IReadOnlyList<Sprite>? Sprites { get; init; }
-
-    /// <summary>The share of the spare room that lies left of and above the text.</summary>
-    internal Vector2 Lean => new(
-        Align switch
-        {
-            TextAlign.Left or TextAlign.TopLeft or TextAlign.BottomLeft => 0,
-            TextAlign.Right or TextAlign.TopRight or TextAlign.BottomRight => 1,
-            _ => 0.5f,
-        },
-        Align switch
-        {
-            TextAlign.Top or TextAlign.TopLeft or TextAlign.TopRight => 0,
-            TextAlign.Bottom or TextAlign.BottomLeft or TextAlign.BottomRight => 1,
-            _ => 0.5f,
-        });
 }

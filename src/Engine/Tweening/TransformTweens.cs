@@ -26,20 +26,8 @@ public static class TransformTweens
         int vibrations = ScalePunch.DefaultVibrations, float elasticity = 1) =>
         transform.PunchScale(new Vector2(amount), duration, vibrations, elasticity);
 
-    public static Tween TweenPosition(this Transform transform, Vector2 position, float duration) =>
-        Tweens.To(transform, static t => t.Position, static (t, value) => t.Position = value, position, duration);
-
-    public static Tween TweenLocalPosition(this Transform transform, Vector2 position, float duration) =>
-        Tweens.To(transform, static t => t.LocalPosition, static (t, value) => t.LocalPosition = value, position, duration);
-
     public static Tween TweenLocalX(this Transform transform, float x, float duration) => Tweens.To(
         transform, static t => t.LocalPosition.X, static (t, x) => t.LocalPosition = t.LocalPosition with { X = x }, x, duration);
-
-    public static Tween TweenLocalY(this Transform transform, float y, float duration) => Tweens.To(
-        transform, static t => t.LocalPosition.Y, static (t, y) => t.LocalPosition = t.LocalPosition with { Y = y }, y, duration);
-
-    public static Tween TweenRotation(this Transform transform, float degrees, float duration) =>
-        Tweens.Turn(transform, static t => t.Rotation, static (t, value) => t.Rotation = value, degrees, duration);
 
     public static Tween TweenLocalRotation(this Transform transform, float degrees, float duration) =>
         Tweens.Turn(transform, static t => t.LocalRotation, static (t, value) => t.LocalRotation = value, degrees, duration);
@@ -52,7 +40,4 @@ public static class TransformTweens
 
     public static Tween TweenAnchoredY(this Box box, float y, float duration) => Tweens.To(
         box, static b => b.AnchoredPosition.Y, static (b, y) => b.AnchoredPosition = b.AnchoredPosition with { Y = y }, y, duration);
-
-    public static Tween TweenSize(this Box box, Vector2 sizeDelta, float duration) =>
-        Tweens.To(box, static b => b.SizeDelta, static (b, value) => b.SizeDelta = value, sizeDelta, duration);
 }

@@ -31,14 +31,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendInterval(float seconds)
-    {
-        Duration += seconds;
-        return this;
-    }
-
-    public TweenSequence AppendCall(Action action) => Append(Tweens.Delay(0, action));
-
     private protected override void Show(float time, int pass, bool quietly)
     {
         for (; _pass < pass; _pass++)

@@ -38,29 +38,6 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void Growing_children_share_the_spare_room_and_give_it_back()
-    {
-        Show("""
-            Panel:
-              box: { size: [200, 50] }
-              children:
-                Row:
-                  box: { anchor: fill }
-                  components: { RowLayout: {} }
-                  children:
-                    Fixed: { box: { size: 50 } }
-                    One: { box: {}, components: { LayoutItem: { grow: 1 } } }
-                    Two: { box: {}, components: { LayoutItem: { grow: 2 } } }
-                    Badge: { box: {}, components: { LayoutItem: { ignore: true } } }
-            """);
-        Assert.Equal((50, 100), (RectOf("One").Width, RectOf("Two").Width));
-
-        Find<Box>("Panel").Size = new Vector2(110, 50);
-        Game.Step();
-        Assert.Equal((20, 40), (RectOf("One").Width, RectOf("Two").Width));
-    }
-
-    [Fact]
     public void A_longer_text_pushes_nested_layouts_apart_within_the_frame_and_without_garbage()
     {
         Show("""

@@ -55,13 +55,12 @@ public sealed class ScrollViewTests : CanvasFixture
     }
 
     [Fact]
-    public void Revealing_a_row_centres_it_and_the_thumb_follows()
+    public void Revealing_a_row_centres_it()
     {
         ShowList(rows: 10);
         View.Reveal(Find<Box>("Row5"));
         Game.Step();
         Assert.Equal(At("List").Y, At("Row5").Y, 0.1f);
-        Assert.Equal(new Rect(294, 90, 6, 90), RectOf("Thumb"));
     }
 
     [Fact]
@@ -73,7 +72,6 @@ public sealed class ScrollViewTests : CanvasFixture
             row.Owner.Destroy();
 
         Game.Wait(1.5f);
-        Assert.False(Find<Box>("Thumb").Owner.IsActive);
         Assert.Equal(0, Scrolled, 0.01f);
     }
 
@@ -91,9 +89,8 @@ public sealed class ScrollViewTests : CanvasFixture
         Show($$"""
             List:
               box: { size: 300 }
-              components: { ScrollView: { content: "#Rows", thumb: "#Thumb", edges: {{edges}} }, Mask: {} }
+              components: { ScrollView: { content: "#Rows", edges: {{edges}} }, Mask: {} }
               children:
-                Thumb: { box: { anchor: fill-right, size: [6, 0] } }
                 Rows:
                   box: { anchor: fill-top }
                   components: { ColumnLayout: { align: Top, stretch: true }, SizeFitter: { height: true } }

@@ -62,9 +62,43 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(["FFF", "000"], [frame.Hex(-1, y), frame.Hex(-1, -y)]);
     }
 
+    [Fact]
+    public void A_trail_is_strung_along_the_way_travelled_but_not_along_the_jump_out_of_the_pool()
+    {
+        var trail = Spawn("ratePerUnit: 1, loop: true, lifetime: 9, size: 3");
+        trail.Transform.Position = new Vector2(0, -4);
+        _game.Step();
+        trail.Transform.Position = new Vector2(0, 4);
+        _game.Step();
+        using var frame = FrameCapture.Take();
+        Assert.Equal((8, "FFF", "000"), (trail.Count, frame.Hex(0, 0), frame.Hex(0, 0.5f)));
+    }
+
+    [Fact]
+    public void A_prewarmed_effect_is_in_full_flow_on_its_first_frame()
+    {
+        var snow = Spawn("rate: 10, lifetime: 3, loop: true, prewarm: true");
+        _game.Step();
+        Assert.InRange(snow.Count, 29, 31);
+    }
+
+    [Fact]
+    public void Particles_are_born_over_the_picture_they_are_given()
+    {
+        var flames = Spawn(
+            "burst: 100, size: 2",
+            "children: { Body: { position: [2, 2], components: { SpriteRenderer: { sprite: body, enabled: false } } } }");
+        flames.ShapeSprite = flames.GetInChildren<SpriteRenderer>();
+        _game.Step();
+        using var frame = FrameCapture.Take();
+        Assert.Equal(["FFF", "000", "000"], [frame.Hex(2, 2), frame.Hex(2, 2.7f), frame.Hex(0, 0)]);
+    }
+
     private ParticleSystem Spawn(string settings, string rest = "")
     {
-        _game = TestGame.EngineOnly(Fixture.Empty.With("effect.yaml", $"components: {{ ParticleSystem: {{ {settings} }} }}\n{rest}"));
+        _game = TestGame.EngineOnly(Fixture.Empty
+            .With("body.svg", Swatch.Svg("#FFF"))
+            .With("effect.yaml", $"components: {{ ParticleSystem: {{ {settings} }} }}\n{rest}"));
         return Content.Load<ParticleSystem>("effect").Instantiate(null);
     }
 }

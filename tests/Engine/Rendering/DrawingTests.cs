@@ -98,7 +98,7 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData("Left", 0.5f, "0011"), InlineData("Top", 0.5f, "1001")]
-    [InlineData("Clockwise", 0.25f, "1000"), InlineData("CounterClockwise", 0.75f, "0111")]
+    [InlineData("Right", 0.5f, "1100"), InlineData("Bottom", 0.5f, "0110")]
     public void A_fill_covers_its_share_of_the_quarters(string from, float fill, string quartersClockwise)
     {
         using var frame = Show(FormattableString.Invariant($$"""
@@ -108,6 +108,55 @@ public sealed class DrawingTests : IDisposable
             """));
         Vector2[] quarters = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
         Assert.Equal(quartersClockwise, string.Concat(quarters.Select(point => frame.At(point).R)));
+    }
+
+    [Fact]
+    public void A_tiled_line_repeats_its_picture_at_its_own_width_and_scrolls_it_toward_its_end()
+    {
+        Show("Beam: { components: { LineRenderer: { sprite: halves, width: 1, tiled: true } } }").Dispose();
+        var line = Scenes.Find<LineRenderer>()!;
+        line.SetPoint(0, new Vector2(0, -2));
+        line.SetPoint(1, new Vector2(0, 2));
+        using (var still = FrameCapture.Take())
+            Assert.Equal(["F00", "00F", "F00", "000"], [still.Hex(0, -1.9f), still.Hex(0, -1), still.Hex(0, 0.1f), still.Hex(0, 2.1f)]);
+
+        line.Scroll = 0.5f / Time.Elapsed;
+        using var moved = FrameCapture.Take();
+        Assert.Equal(["00F", "F00", "000"], [moved.Hex(0, -1.9f), moved.Hex(0, -0.9f), moved.Hex(0.6f, 0)]);
+    }
+
+    [Fact]
+    public void A_clip_drives_colour_alpha_and_picture_and_gives_them_back_when_stopped()
+    {
+        Show("""
+            Imp:
+              components:
+                SpriteRenderer: { sprite: white, color: "#0F0" }
+                Animator:
+                  controller:
+                    states:
+                      Idle: { clip: { ease: Linear, tracks: { self: { color: ["#F00", "#00F"], alpha: [1, 0], sprite: [white, halves] } } } }
+            """).Dispose();
+        var imp = Scenes.Find<SpriteRenderer>()!;
+        _game!.Step(44);
+        Assert.Equal("halves", imp.Sprite!.Name);
+        Assert.Equal(0, Vector4.Distance(new(0.25f, 0, 0.75f, 0.25f), new(imp.Color.R, imp.Color.G, imp.Color.B, imp.Color.A)), 0.01f);
+
+        imp.Require<Animator>().Enabled = false;
+        Assert.Equal(("white", new Color(0, 1, 0)), (imp.Sprite.Name, imp.Color));
+    }
+
+    [Fact]
+    public void Tiles_sized_to_their_box_repeat_along_it()
+    {
+        using var frame = Show("""
+            Screen:
+              box: {}
+              components: { Canvas: {} }
+              children:
+                Fence: { box: { size: [345.6, 43.2] }, components: { Image: { sprite: halves, mode: Tiled }, TileCalculator: {} } }
+            """);
+        Assert.Equal(["F00", "00F", "F00"], [frame.Hex(-1.95f, 0), frame.Hex(-1.5f, 0), frame.Hex(-0.95f, 0)]);
     }
 
     [Fact]

@@ -90,13 +90,13 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_waits_on_the_right_clock_and_ends_when_its_object_is_hidden()
+    public void A_routine_waits_on_game_time_and_ends_when_its_object_is_hidden()
     {
         var diarist = new SceneObject("A").Add<Diarist>();
         var reached = 0;
         IEnumerator<Wait> Steps()
         {
-            yield return Wait.RealSeconds(1);
+            yield return Wait.Frame;
             reached = 1;
             yield return Wait.Seconds(1);
             reached = 2;

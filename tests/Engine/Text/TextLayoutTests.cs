@@ -20,6 +20,10 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(SizeOf(shown ?? text, Bare with { Literal = true }), SizeOf(text, Bare));
 
     [Fact]
+    public void The_direction_mark_of_a_Hebrew_negative_number_takes_no_room() =>
+        Assert.Equal(SizeOf("-5", Bare), SizeOf("\u200E-5", Bare));
+
+    [Fact]
     public void Sizes_nest_sprites_take_room_and_literal_text_keeps_its_tags()
     {
         var one = SizeOf("H", Bare);

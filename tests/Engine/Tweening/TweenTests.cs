@@ -37,12 +37,12 @@ public sealed class TweenTests : IDisposable
     {
         Time.Scale = 0;
         _thing.TweenLocalX(1, 0.1f).OnComplete(Note("scaled"));
-        _thing.TweenLocalY(1, 0.1f).Unscaled().OnComplete(Note("unscaled"));
+        _thing.TweenLocalRotation(90, 0.1f).Unscaled().OnComplete(Note("unscaled"));
         _thing.TweenScale(3, 0).OnComplete(Note("instant"));
         _game.Wait(1);
 
         Assert.Equal(["instant", "unscaled"], _calls);
-        Assert.Equal((Vector2.UnitY, new Vector2(3)), (_thing.LocalPosition, _thing.LocalScale));
+        Assert.Equal((Vector2.Zero, 90, new Vector2(3)), (_thing.LocalPosition, _thing.LocalRotation, _thing.LocalScale));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class TweenTests : IDisposable
     public void A_turn_takes_the_shorter_arc_and_a_punch_returns_to_rest()
     {
         (_thing.Rotation, _thing.LocalScale) = (170, new Vector2(2));
-        _thing.TweenRotation(-170, 0.2f).WithEase(Ease.Linear);
+        _thing.TweenLocalRotation(-170, 0.2f).WithEase(Ease.Linear);
         _thing.PunchScale(0.5f, 0.2f, vibrations: 1);
         _game.Step(1, 0.1f);
         Assert.Equal(180, _thing.Rotation, 2);
@@ -103,7 +103,7 @@ public sealed class TweenTests : IDisposable
     {
         Tweens.Sequence()
             .Append(_thing.TweenLocalX(1, 0.02f))
-            .AppendCall(() => _calls.Add($"at {_thing.LocalPosition.X}"))
+            .Append(Tweens.Delay(0, () => _calls.Add($"at {_thing.LocalPosition.X}")))
             .Append(_thing.TweenLocalX(3, 0.02f).WithEase(Ease.Linear))
             .WithLoops(3)
             .OnComplete(Note("end"));

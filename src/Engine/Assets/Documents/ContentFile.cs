@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Engine;
 
 /// <summary>One file of content: a picture, or YAML that holds a document or a bundle of them.</summary>
@@ -33,6 +35,22 @@ internal sealed class ContentFile
     public static bool IsContent(string path) => System.IO.Path.GetExtension(path) is ".yaml" or ".svg";
 
     public static string IdOf(string path) => path[..path.LastIndexOf('.')];
+
+    /// <summary>Reads a picture's markup to its end; loading it as a sprite looks only at the first tag.</summary>
+    public ContentError? FindMarkupError()
+    {
+        try
+        {
+            using var markup = Sprite.OpenMarkup(Svg!);
+            markup.MoveToContent();
+            markup.Skip();
+            return null;
+        }
+        catch (XmlException exception)
+        {
+            return new ContentError(Path, exception.LineNumber, exception.Message);
+        }
+    }
 
     /// <summary>The documents of the file by id, those of a patch after those they are laid over.</summary>
     public IEnumerable<(string Id, ContentNode Node)> Documents()

@@ -8,7 +8,6 @@ public sealed class Slider : Control, IPointerDownHandler, IClickHandler, IDragH
     [Designer] private float _value;
     [Designer] private Box? _fill;
     [Designer] private Box? _handle;
-    [Designer] private bool _vertical;
 
     public Slider() => Interactable = false;
 
@@ -44,8 +43,6 @@ public sealed class Slider : Control, IPointerDownHandler, IClickHandler, IDragH
     // A bar that only shows a value must not swallow the presses meant for the tile or list it sits in.
     bool IInputHandler.IsListening => Interactable;
 
-    private int AxisIndex => _vertical ? 1 : 0;
-
     public void SetWithoutSignal(float value)
     {
         _value = float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(value, Max));
@@ -53,8 +50,8 @@ public sealed class Slider : Control, IPointerDownHandler, IClickHandler, IDragH
         if (_handle is null)
             return;
 
-        _handle.AnchorMin = _handle.AnchorMin.WithElement(AxisIndex, Fraction);
-        _handle.AnchorMax = _handle.AnchorMax.WithElement(AxisIndex, Fraction);
+        _handle.AnchorMin = _handle.AnchorMin with { X = Fraction };
+        _handle.AnchorMax = _handle.AnchorMax with { X = Fraction };
     }
 
     void IPointerDownHandler.OnPointerDown(Pointer pointer) => Follow(pointer);
@@ -72,7 +69,7 @@ public sealed class Slider : Control, IPointerDownHandler, IClickHandler, IDragH
     void IMoveHandler.OnMove(Vector2 direction)
     {
         if (IsInteractable())
-            Fraction += direction[AxisIndex] * KeyStep;
+            Fraction += direction.X * KeyStep;
     }
 
     protected override void OnEnable() => SetWithoutSignal(_value);
@@ -88,8 +85,8 @@ public sealed class Slider : Control, IPointerDownHandler, IClickHandler, IDragH
             return;
         }
 
-        _fill.AnchorMin = _fill.AnchorMin.WithElement(AxisIndex, 0);
-        _fill.AnchorMax = _fill.AnchorMax.WithElement(AxisIndex, Fraction);
+        _fill.AnchorMin = _fill.AnchorMin with { X = 0 };
+        _fill.AnchorMax = _fill.AnchorMax with { X = Fraction };
         _fill.Owner.SetActive(Fraction > 0);
     }
 
@@ -99,7 +96,6 @@ public sealed class Slider : Control, IPointerDownHandler, IClickHandler, IDragH
             return;
 
         var track = (_handle ?? _fill)?.Parent as Box ?? Box;
-        var along = (track.ToLocal(pointer.WorldPosition) - track.Rect.Min) / track.Size;
-        Fraction = along[AxisIndex];
+        Fraction = (track.ToLocal(pointer.WorldPosition).X - track.Rect.X) / track.Size.X;
     }
 }

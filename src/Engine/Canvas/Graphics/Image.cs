@@ -42,12 +42,6 @@ public sealed class Image : Graphic, IPreferredSize, ISpriteView
         }
     }
 
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            Box.Size = Sprite.PixelSize;
-    }
-
     public float PreferredLength(Axis axis) => Sprite is { IsSliced: false } ? Sprite.PixelSize[(int)axis] : -1;
 
     public override void Draw(Painter painter)
@@ -69,7 +63,7 @@ public sealed class Image : Graphic, IPreferredSize, ISpriteView
         if (Texture is not null)
             painter.DrawTexture(Texture, area, Color);
         else if (Mode == ImageMode.Filled)
-            painter.DrawFilled(Sprite, area, Color, (FillMethod)FillFrom, Maths.Clamp01(Fill));
+            painter.DrawFilled(Sprite, area, Color, FillFrom, Maths.Clamp01(Fill));
         else if (Mode == ImageMode.Tiled && Sprite is not null)
             painter.DrawTiled(Sprite, area, Color, 1 / Density);
         else if (Mode != ImageMode.Plain && Sprite is { IsSliced: true })

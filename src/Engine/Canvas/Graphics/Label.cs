@@ -42,15 +42,9 @@ public sealed class Label : Graphic, IPreferredSize
     [Designer]
     public float MinSize { get; set; } = 9;
 
-    [Designer]
-    public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
-
     /// <summary>Shows tags as they stand, for text the player typed.</summary>
     [Designer]
     public bool Literal { get; set => Reshape(ref field, value); }
-
-    /// <summary>The room the text needs at full size, wrapped to the box's present width.</summary>
-    public Vector2 PreferredSize => new(PreferredLength(Axis.Horizontal), PreferredLength(Axis.Vertical));
 
     private protected override Color DefaultColor => Style == LabelStyle.Body ? BodyColor : Color.White;
 
@@ -71,7 +65,6 @@ public sealed class Label : Graphic, IPreferredSize
                 Align = Align,
                 Wrap = Wrap,
                 Literal = Literal,
-                LineSpacing = LineSpacing,
                 Outline = _outline ?? basis.Outline,
                 Shadow = _drop ?? basis.Shadow,
                 OutlineColor = OutlineColor ?? basis.OutlineColor,

@@ -22,7 +22,7 @@ public abstract class Layout : LayoutParticipant, IPreferredSize
     private protected abstract void Arrange(List<Box> items, Axis axis, float room);
 
     /// <summary>How far from the left or top edge something starts that leaves <paramref name="spare"/> room.</summary>
-    private protected float Start(Axis axis, float spare) => Padding.Leading(axis) + (spare * Align.Share(axis));
+    private protected float Start(Axis axis, float spare) => Padding.Leading(axis) + (spare * Align.Lean()[(int)axis]);
 
     /// <summary>Puts an item at <paramref name="offset"/> from the left or top edge.</summary>
     private protected static void Place(Box item, Axis axis, float offset, float length)

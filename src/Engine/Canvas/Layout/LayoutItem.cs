@@ -13,9 +13,5 @@ public sealed class LayoutItem : LayoutParticipant, IPreferredSize
     [Designer]
     public float Height { get; set => Change(ref field, value); } = -1;
 
-    /// <summary>Its share of the room left over along a row or column.</summary>
-    [Designer]
-    public float Grow { get; set => Change(ref field, value); }
-
     public float PreferredLength(Axis axis) => axis == Axis.Horizontal ? Width : Height;
 }

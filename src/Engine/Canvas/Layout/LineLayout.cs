@@ -47,21 +47,13 @@ public abstract class LineLayout : Layout
         }
     }
 
-    private static float GrowOf(Box item) => item.Owner.GetEnabled<LayoutItem>()?.Grow ?? 0;
-
     private void ArrangeAlong(List<Box> items, float room)
     {
-        var spare = room - ContentLength(items, MainAxis);
-        var shares = 0f;
-        foreach (var item in items)
-            shares += GrowOf(item);
-
-        var perShare = shares > 0 && spare > 0 ? spare / shares : 0;
-        var offset = Start(MainAxis, spare - (perShare * shares));
+        var offset = Start(MainAxis, room - ContentLength(items, MainAxis));
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[Reverse ? items.Count - 1 - i : i];
-            var length = LengthOf(item, MainAxis) + (perShare * GrowOf(item));
+            var length = LengthOf(item, MainAxis);
             Place(item, MainAxis, offset, length);
             offset += length + Spacing;
         }
@@ -69,12 +61,5 @@ public abstract class LineLayout : Layout
 
     private bool TakesPreferred(Axis axis) => axis == Axis.Horizontal ? SizeWidth : SizeHeight;
 
-    private float LengthOf(Box item, Axis axis)
-    {
-        // A growing item starts from its stated length, or it would keep whatever an earlier pass gave it.
-        if (axis == MainAxis && item.Owner.GetEnabled<LayoutItem>() is { Grow: > 0 } growing)
-            return Math.Max(0, growing.PreferredLength(axis));
-
-        return TakesPreferred(axis) ? Measure.Preferred(item, axis) : Measure.Own(item, axis);
-    }
+    private float LengthOf(Box item, Axis axis) => TakesPreferred(axis) ? Measure.Preferred(item, axis) : Measure.Own(item, axis);
 }

@@ -4,12 +4,10 @@ namespace Engine;
 public class ScrollView : HitArea, IDragHandler, IWheelHandler
 {
     private const float VelocityTrackingRate = 18;
-    private const float RestingDistance = 0.01f;
 
     private readonly ScrollMotion[] _motion = new ScrollMotion[2];
 
     [Designer] private Box? _viewport;
-    [Designer] private Box? _thumb;
 
     private Vector2 _dragOrigin;
     private Vector2 _contentOrigin;
@@ -27,16 +25,9 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
     [Designer]
     public ScrollEdges Edges { get; set; }
 
-    [Designer]
-    public bool Inertia { get; set; } = true;
-
     /// <summary>How far one notch of the wheel scrolls.</summary>
     [Designer]
     public float WheelStep { get; set; } = 70;
-
-    /// <summary>Raised on each frame in which the content moved.</summary>
-    [Designer]
-    public Signal OnScrolled { get; private set; } = new();
 
     public Box Viewport => _viewport ?? Box;
 
@@ -145,29 +136,22 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
                 Advance(axis, Time.UnscaledDelta);
         }
 
-        var moved = Vector2.Distance(_lastPosition, Content.AnchoredPosition) > RestingDistance;
         _lastPosition = Content.AnchoredPosition;
-        if (moved)
-            OnScrolled.Invoke();
     }
 
     private void Advance(int axis, float delta)
     {
         ref var motion = ref _motion[axis];
-        var range = RangeOf(axis);
         var position = Content.AnchoredPosition[axis];
         if (!IsDragging)
         {
-            MoveTo(axis, motion.Advance(position, range, Edges, delta));
+            MoveTo(axis, motion.Advance(position, RangeOf(axis), Edges, delta));
         }
-        else if (Inertia && delta > 0)
+        else if (delta > 0)
         {
             var speed = (position - _lastPosition[axis]) / delta;
             motion.Velocity = float.Lerp(motion.Velocity, speed, Math.Min(1, VelocityTrackingRate * delta));
         }
-
-        if (_thumb is not null && axis == (Vertical ? 1 : 0))
-            ScrollThumb.Show(_thumb, axis, range, Content.AnchoredPosition[axis]);
     }
 
     private bool Scrolls(int axis) => axis == 0 ? Horizontal : Vertical;

@@ -28,8 +28,7 @@ public sealed class Injector : IDisposable
     /// <summary>Finds the instance of exactly this class, creating a registered class that doesn't exist yet.</summary>
     public bool TryGetInstance(Type type, [NotNullWhen(true)] out object? instance)
     {
-        // A scene's singleton is absent whenever its scene is, which is nothing to warn about.
-        if (!_instances.TryGetValue(type, out instance) && !TypeWiring.Of(type).IsSingleton)
+        if (!_instances.TryGetValue(type, out instance))
             instance = CreateAndRegisterInstance(type, bypassCheck: true);
         return instance != null;
     }
@@ -79,7 +78,7 @@ public sealed class Injector : IDisposable
 
         if (reg == null && !TypeWiring.Of(type).IsAutoRegistered)
         {
-            Log.Warning($"Fail register singleton {type.Name}! {type.Name} not have AutoRegistryAttribute!");
+            ReportUnregistered(type);
             return null;
         }
 
@@ -137,6 +136,17 @@ public sealed class Injector : IDisposable
         {
             _debugger?.EndInjection(instance);
         }
+    }
+
+    private static void ReportUnregistered(Type type)
+    {
+        var message = $"Fail register singleton {type.Name}! {type.Name} not have AutoRegistryAttribute!";
+
+        // A scene's singleton is absent whenever its scene is, which only a developer needs to hear.
+        if (TypeWiring.Of(type).IsSingleton)
+            Log.Debug(message);
+        else
+            Log.Warning(message);
     }
 
     private Asset? LoadSettings(Type type)

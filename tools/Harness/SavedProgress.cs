@@ -1,10 +1,13 @@
 using Level;
+using Utils.Tutorial;
 
 namespace Harness;
 
 /// <summary>Writes progress into a profile before the game starts.</summary>
 public static class SavedProgress
 {
+    public static void FinishTutorial(this PreferenceStore profile) => profile.SetInt(TutorPoint.KeyOf("Tutorial"), 1);
+
     /// <summary>Marks the first levels of the catalogue as won.</summary>
     public static void WinLevels(this PreferenceStore profile, int count, int stars = 3)
     {

@@ -14,6 +14,9 @@ public sealed partial class TestGame : IDisposable
     private TestGame(TestSetup setup)
     {
         _setup = setup;
+        if (setup is { WithTutorial: false, EngineOnly: false })
+            EditProfile(SavedProgress.FinishTutorial);
+
         if (setup.Profile is { } write)
             EditProfile(write);
 

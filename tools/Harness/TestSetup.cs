@@ -12,6 +12,9 @@ public sealed record TestSetup
     /// <summary>Runs the engine alone: no systems and no scene.</summary>
     public bool EngineOnly { get; init; }
 
+    /// <summary>Leaves the tutorial to be played; otherwise the profile starts with it finished.</summary>
+    public bool WithTutorial { get; init; }
+
     /// <summary>Writes the preferences that the first start finds.</summary>
     public Action<PreferenceStore>? Profile { get; init; }
 

@@ -29,7 +29,11 @@ public sealed class ManyBattlesJourney
             Scenes.Load(LoadScene.Menu);
             game.Wait(1);
             leftovers ??= Leftovers(game);
-            Assert.Equal(leftovers, Leftovers(game));
+
+            // Fewer is fine: a mission stops listening once it is completed.
+            var gained = Leftovers(game);
+            leftovers.ForEach(known => gained.Remove(known));
+            Assert.Empty(gained);
         }
 
         Assert.Equal(Content.LoadAll<AbilityScriptable>().Count, used.Count);
@@ -56,7 +60,7 @@ public sealed class ManyBattlesJourney
             from type in typeof(Ability).Assembly.GetTypes()
             where type.IsDefined(typeof(ListenerAttribute), inherit: false)
             from listener in ListenersOf(type)
-            where listener is not Game.RuleSys.IRuleController
+            where listener is not Game.RuleSys.IRuleController && !IsOnScreen(listener)
             select $"{listener.GetType().Name} hears {type.Name}";
         var modifiers =
             from parameter in Content.LoadAll<ParameterScriptable>()
@@ -64,6 +68,10 @@ public sealed class ManyBattlesJourney
             select $"{modifier.GetType().Name} changes {parameter.ContentId}";
         return [.. listeners.Concat(modifiers).Order()];
     }
+
+    // The menu's lists gain rows, and so listeners, with every stage won. A destroyed row that still listens does count.
+    private static bool IsOnScreen(object listener) =>
+        listener is Component { IsAlive: true } component && component.Transform is Box;
 
     private static IEnumerable<object> ListenersOf(Type type)
     {

@@ -15,11 +15,7 @@ public sealed class TutorialJourney : IDisposable
     private readonly List<string> _finished = [];
     private TestGame _game = null!;
 
-    private static Transform Hand => TutorialHand.Instance!.Transform;
-
-    private static bool IsPointing => Hand.LocalScale.X > 0.8f;
-
-    private static bool IsInBattle => Scenes.Current?.Index == LoadScene.Battle;
+    private Pupil Player => new(_game);
 
     private Game.Meta.SlotSys.Stats WornSlot => _game.Get<SlotStatsSystem>().Stats.Values.Single(slot => slot.Cloth != null);
 
@@ -32,17 +28,17 @@ public sealed class TutorialJourney : IDisposable
         _game.WaitForScene(LoadScene.Battle);
 
         var quitAt = new HashSet<string>();
-        for (var step = 0; !IsDone("Tutorial"); step++)
+        for (var step = 0; !Pupil.HasLearnt("Tutorial"); step++)
         {
             Assert.True(step < MostSteps, $"The tutorial goes in circles after {string.Join(", ", _finished)}.");
-            WaitForTheHand();
+            Player.WaitForTheHand();
             if (quitsAtEachStep && quitAt.Add(Situation()))
                 _game.Restart();
             else
-                FollowTheHand();
+                Player.FollowTheHand();
 
-            _finished.AddRange([.. Lessons.Where(IsDone).Except(_finished)]);
-            Assert.All(_finished, lesson => Assert.True(IsDone(lesson)));
+            _finished.AddRange([.. Lessons.Where(Pupil.HasLearnt).Except(_finished)]);
+            Assert.All(_finished, lesson => Assert.True(Pupil.HasLearnt(lesson)));
         }
 
         // A player who quits on the result screen meets the next one instead.
@@ -52,7 +48,7 @@ public sealed class TutorialJourney : IDisposable
 
         _game.Restart();
         _game.Wait(3);
-        Assert.False(IsPointing);
+        Assert.False(Pupil.IsPointing);
         _game.Click("SkinsTab");
         Assert.Empty(_game.Log.Warnings);
     }
@@ -61,13 +57,13 @@ public sealed class TutorialJourney : IDisposable
     public void The_battle_waits_for_the_drag_and_nothing_else_can_be_pressed_meanwhile()
     {
         _game = TestGame.InBattle(new TestSetup { WithTutorial = true });
-        WaitForTheHand();
+        Player.WaitForTheHand();
 
         Assert.Equal(0, Time.Scale);
         Assert.Contains("blocked", Assert.Throws<TargetException>(() => _game.Click("PauseButton")).Message);
 
         var before = _game.Hero.Position.X;
-        FollowTheHand();
+        Player.FollowTheHand();
 
         Assert.Equal(1, Time.Scale);
         Assert.NotEqual(before, _game.Hero.Position.X);
@@ -99,7 +95,7 @@ public sealed class TutorialJourney : IDisposable
 
         _game.Click("ItemWindow/Close");
         _game.Wait(1);
-        Assert.False(IsPointing);
+        Assert.False(Pupil.IsPointing);
         _game.Click("BattleTab");
     }
 
@@ -116,50 +112,21 @@ public sealed class TutorialJourney : IDisposable
         _game.Click("Result/Continue");
         _game.Wait(2);
 
-        Assert.False(IsPointing);
+        Assert.False(Pupil.IsPointing);
         _game.Click("GearTab");
     }
 
     public void Dispose() => _game.Dispose();
 
-    private static bool IsDone(string lesson) => Prefs.GetInt(TutorPoint.KeyOf(lesson)) == 1;
-
     /// <summary>Tells one step from another: what the hand is on, and how far the lessons have got.</summary>
-    private string Situation() => $"{_finished.Count} {CanvasHits.Topmost(Playfield.WorldToScreen(Hand.Position))?.Owner.Path}";
+    private string Situation() => $"{_finished.Count} {CanvasHits.Topmost(Pupil.Finger)?.Owner.Path}";
 
     private void Follow(int steps)
     {
         for (var step = 0; step < steps; step++)
         {
-            WaitForTheHand();
-            FollowTheHand();
+            Player.WaitForTheHand();
+            Player.FollowTheHand();
         }
-    }
-
-    private void WaitForTheHand()
-    {
-        _game.Wait(1.5f);
-
-        // How battles are fought is other journeys' business.
-        if (IsInBattle && _game.Battle.LevelActived && IsDone("Drag") && IsDone("Card"))
-            _game.Win();
-
-        if (IsInBattle && IsDone("Result"))
-        {
-            _game.Wait(3);
-            _game.Click("Result/Continue");
-        }
-
-        _game.WaitUntil(() => IsPointing, timeoutSeconds: 60);
-        _game.Wait(0.2f);
-    }
-
-    private void FollowTheHand()
-    {
-        var finger = Playfield.WorldToScreen(Hand.Position);
-        if (IsInBattle && _game.Battle.LevelActived && !_game.IsChoosingCard)
-            _game.Drag(finger, finger + new Vector2(finger.X < Playfield.CanvasWidth / 2 ? 120 : -120, 0));
-        else
-            _game.ClickAt(finger);
     }
 }

@@ -8,6 +8,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("screens", "saves a picture of every screen into a folder; --width PIXELS sets their size", ScreenTour.Run),
+        new("campaign", "plays fresh profiles through every stage; takes the seeds, 1 2 3 by default", CampaignPlaytest.Run),
         new("frame", "times a crowded frame against bare drawing; --png FILE saves a picture of it", FrameBenchmark.Run),
         new("scale", "times a battle's step with 200 and with 2,000 living monsters", ScaleBenchmark.Run),
     ];

@@ -44,8 +44,9 @@ internal sealed class FiringRange : IDisposable
               Splitting: { copyUnit: ./pod.unit, copyCount: 2, copyScale: 1 }
             """);
 
-    /// <summary>The range with an idle hero and no luck, for trying the shipped abilities.</summary>
+    /// <summary>The range with an idle hero, an attack of 10 and no luck, for trying the shipped abilities.</summary>
     public static ContentSource WithoutCriticalHits => ContentWith(Hand)
+        .Patched("settings/character.yaml", "baseStats: { baseDamage: 10 }")
         .Patched("stats.yaml", "assets: { critical-chance: { parameter: !FloatParameter { baseValue: 0 } } }");
 
     public TestGame Game { get; }

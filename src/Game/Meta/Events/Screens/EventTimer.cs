@@ -2,13 +2,14 @@ using Game.Meta.ExtensionSys;
 
 namespace Game.Meta.EventSys;
 
-/// <summary>Reports the time left in an event. It stops at zero; what was earned can still be claimed after that.</summary>
+/// <summary>Reports the time left in an event, second by second. It stops at zero, and the event stays claimable.</summary>
 public sealed class EventTimer : VexBehaviour, ILocalEventListener
 {
     [Designer] private readonly VexEvent<TimeSpan> _onTimerUpdate = new();
 
     private EventDateStart? _eventDateStart;
     private EventTimerExtension? _timerExtension;
+    private TimeSpan? _reported;
 
     public void OnShow(BaseEvent eventBase)
     {
@@ -22,6 +23,11 @@ public sealed class EventTimer : VexBehaviour, ILocalEventListener
             return;
 
         var left = _eventDateStart.StartEventDate - Time.Now + _timerExtension.GetDuration();
-        _onTimerUpdate.Invoke(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        left = TimeSpan.FromSeconds(Math.Max(0, (long)left.TotalSeconds));
+        if (left == _reported)
+            return;
+
+        _reported = left;
+        _onTimerUpdate.Invoke(left);
     }
 }

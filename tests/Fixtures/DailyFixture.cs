@@ -1,4 +1,6 @@
 using Game.Meta.EventSys;
+using Game.Meta.RewardSys;
+using Game.Ui.Badges;
 using Game.Utils;
 using static Tests.RewardFixture;
 
@@ -16,7 +18,9 @@ public static class DailyFixture
         var prizes = milestones.Select(n => $"{{ guid: milestone-{n}, unlockAfter: {n}, reward: {Counter(Seeds, 1000 * n)} }}");
         return content.WithPlainEconomy()
             .Patched("settings/events.yaml", "events: [ fixtures/event ]")
-            .Patched("ui/daily/mission-row.yaml", "children: { Claim: { components: { RewardCollector: { dailyEvent: fixtures/event } } } }")
+            .Patched(
+                "ui/daily/mission-row.yaml",
+                "children: { Claim: { components: { RewardCollector: { dailyEvent: fixtures/event } } } }")
             .With("fixtures/event.yaml", $$"""
                 type: DailyEvent
                 guid: fair
@@ -49,6 +53,14 @@ public static class DailyFixture
         game.WaitForScene(LoadScene.Menu);
     }
 
+    /// <summary>Dismisses the reward window and waits until it covers nothing.</summary>
+    public static void CloseRewards(this TestGame game)
+    {
+        game.WaitUntil(() => game.CanClick("RewardWindow/Continue"));
+        game.Click("RewardWindow/Continue");
+        game.WaitUntil(() => Scenes.Find<UniversalRewardWindow>() is null);
+    }
+
     /// <summary>Whether the badge on a button is lit.</summary>
-    public static bool HasBadge(this Component button) => button.GetInChildren<Game.Ui.Badges.Notification>() is not null;
+    public static bool HasBadge(this Component button) => button.GetInChildren<Notification>() is not null;
 }

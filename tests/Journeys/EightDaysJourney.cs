@@ -140,7 +140,6 @@ public sealed class EightDaysJourney : IUniversalRewardListener, IDisposable
     private void Claim(string button)
     {
         _game.Click(button);
-        _game.Wait(3);
-        _game.Click("RewardWindow/Continue");
+        _game.CloseRewards();
     }
 }

@@ -37,12 +37,12 @@ public sealed class DailyEventTests : IDailyCollected
         Rows[2].GetInChildren<RewardCollector>()!.Collect();
         first.Collect();
         first.Collect();
-        game.Click("RewardWindow/Continue");
+        game.CloseRewards();
         Assert.Equal(1, Stored(Seeds).Value);
         Assert.Equal(["C", "B", "A"], RowNames);
 
         game.DoubleClick("ClaimAll");
-        game.Click("RewardWindow/Continue");
+        game.CloseRewards();
         Assert.Equal(5, Stored(Seeds).Value);
         Assert.Equal(["day 0", "all"], _heard);
         Assert.False(game.CanClick("ClaimAll") || game.CanClick("EventWindows/Claim") || Tabs[0].HasBadge());
@@ -85,12 +85,11 @@ public sealed class DailyEventTests : IDailyCollected
         Assert.Equal([true, false], track.Tiles().Select(tile => tile.Require<Button>().Interactable));
 
         game.Click(track.Tiles()[0]);
-        game.Click("RewardWindow/Continue");
+        game.CloseRewards();
         Assert.False(game.CanClick("milestone-prize"));
         game.Click("EventWindows/Close");
         game.Click("Daily");
-        game.Wait(1);
-        Assert.False(game.CanClick("milestone-prize"));
+        Assert.Equal([false, false], track.Tiles().Select(tile => tile.Require<Button>().Interactable));
         Assert.Equal((2000, 1), (Stored(Seeds).Value, Prefs.GetInt("milestone-2_Collected")));
     }
 

@@ -59,7 +59,7 @@ public sealed class MailTests
         game.Click("T1");
         Assert.Equal([10], Scenes.Find<MailInfoPanel>()!.Amounts());
         game.DoubleClick("Letter/Collect");
-        game.Click("RewardWindow/Continue");
+        game.CloseRewards();
         game.Click("T1");
         game.Wait(1);
         Assert.True(game.Sees("Collected") && !game.CanClick("Letter/Collect"));
@@ -71,7 +71,7 @@ public sealed class MailTests
 
         game.Click("CollectAll");
         Assert.Equal([101], Scenes.Find<UniversalRewardWindow>()!.Amounts());
-        game.Click("RewardWindow/Continue");
+        game.CloseRewards();
         Assert.False(game.CanClick("CollectAll"));
         Assert.Equal(111, Stored(Seeds).Value);
     }

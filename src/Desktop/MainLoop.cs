@@ -12,12 +12,12 @@ internal static class MainLoop
     {
         var drawing = window.UsesOpenGl ? "OpenGL" : "the CPU";
         Log.Info($"Started with seed {run.Runtime.Options.Seed}, drawing with {drawing}, in culture '{CultureInfo.CurrentCulture}'.");
-        Scenes.Loaded += scene => Log.Info($"Entered scene {scene.Index}.");
         window.SetIcon(Content.Load<Sprite>(Icon));
 
         // As steps of the frame, a fault in either is logged like any other and the game goes on.
         run.Runtime.Loop.AddFirst(FramePhase.Input, window.PumpInput);
         run.Runtime.Loop.Add(FramePhase.Draw, window.DrawGame);
+        LogScenesOnceShown(run.Runtime);
 
         using var sound = new SoundDevice(SoundMixer.Current);
         var pacer = new FramePacer();
@@ -25,5 +25,16 @@ internal static class MainLoop
             run.Step(pacer.WaitForFrame(run.Runtime.TargetFrameRate));
 
         Log.Info("Quitting.");
+    }
+
+    private static void LogScenesOnceShown(Runtime runtime)
+    {
+        var entered = new Queue<Scene>();
+        Scenes.Loaded += entered.Enqueue;
+        runtime.Loop.Add(FramePhase.Draw, () =>
+        {
+            while (entered.TryDequeue(out var scene))
+                Log.Info($"Entered scene {scene.Index}.");
+        });
     }
 }

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Desktop;
 
 /// <summary>Holds the main loop to a frame rate, and measures how long each frame really took.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const ulong Second = 1_000_000_000;
 

@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>The benchmark's scene: wandering monsters sorted by depth, fountains of particles and changing numbers.</summary>
-internal sealed class CrowdScene
+internal static class CrowdScene
 {
     public const int Sprites = 300;
     public const int Particles = 1500;
@@ -14,20 +14,16 @@ internal sealed class CrowdScene
     private const int Fountains = 30;
     private const int Labels = 60;
 
-    private readonly List<ParticleSystem> _fountains = [];
-
-    public CrowdScene()
+    public static void Build()
     {
         var stage = Content.Load<SceneObject>("crowd/stage").Instantiate(null);
         for (var i = 0; i < Sprites; i++)
             Spawn("crowd/monster", null).Require<SpriteRenderer>().Sprite = Content.Load<Sprite>(SpriteArt[i % SpriteArt.Length]);
         for (var i = 0; i < Fountains; i++)
-            _fountains.Add(Spawn("crowd/fountain", null).Require<ParticleSystem>());
+            Spawn("crowd/fountain", null);
         for (var i = 0; i < Labels; i++)
             Spawn("crowd/number", stage.Transform.Find("Numbers"));
     }
-
-    public int LiveParticles => _fountains.Sum(fountain => fountain.Count);
 
     public static ContentSource AddTo(ContentSource content) => content
         .With("crowd/stage.yaml", $$"""

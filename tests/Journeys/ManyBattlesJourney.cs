@@ -13,7 +13,12 @@ public sealed class ManyBattlesJourney
     [Fact]
     public void Battle_after_battle_of_random_picks_and_drags_ends_with_every_turret_firing_and_nothing_left_over()
     {
-        using var game = TestGame.InMenu(new TestSetup { Profile = profile => profile.SetString("CharacterLevel", "12") });
+        // Strong enough without upgrades to last through the later stages' card choices.
+        using var game = TestGame.InMenu(new TestSetup
+        {
+            Content = Fixture.Content.Patched("settings/character.yaml", "baseStats: { baseDamage: 200 }"),
+            Profile = profile => profile.SetString("CharacterLevel", "12"),
+        });
         var used = new HashSet<AbilityScriptable>();
         List<string>? leftovers = null;
 

@@ -52,7 +52,7 @@ public sealed class ShippedCardTests
         ["mire/cards/rot"] = Inflicts("exposed"),
         ["ember/cards/fireballs"] = More("fireball"),
         ["ember/cards/burn-time"] = new(fight => fight.StateSeconds),
-        ["ember/cards/wildfire"] = More("cinder") with { Health = 18 },
+        ["ember/cards/wildfire"] = More("cinder") with { Health = 30 },
         ["ember/cards/sparks"] = More("cinder"),
         ["ember/cards/tar"] = More("cinder"),
     };

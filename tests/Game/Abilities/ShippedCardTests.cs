@@ -52,7 +52,8 @@ public sealed class ShippedCardTests
         ["mire/cards/rot"] = Inflicts("exposed"),
         ["ember/cards/fireballs"] = More("fireball"),
         ["ember/cards/burn-time"] = new(fight => fight.StateSeconds),
-        ["ember/cards/wildfire"] = More("cinder") with { Health = 30 },
+        // Just enough health to outlive the fireball and die of the burn.
+        ["ember/cards/wildfire"] = More("cinder") with { Health = 23 },
         ["ember/cards/sparks"] = More("cinder"),
         ["ember/cards/tar"] = More("cinder"),
     };

@@ -7,5 +7,5 @@ source "$root/scripts/setup.sh"
 need_dotnet
 # The game may well run without some of them: it can draw without OpenGL and play without sound.
 need_packages "${GAME_PACKAGES[@]}" || true
-game=$(build_release "$root/src/Desktop")
+game=$(build_game "$root")
 exec dotnet "$game" "$@"

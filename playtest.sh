@@ -7,6 +7,9 @@ source "$root/scripts/setup.sh"
 need_dotnet
 need_packages "${GAME_PACKAGES[@]}" || true
 playtest=$(build_release "$root/tools/Playtest")
+if [[ $* == start ]]; then
+  set -- start "$(build_game "$root")"
+fi
 
 if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
   need_packages "${TEST_PACKAGES[@]}"

@@ -51,3 +51,15 @@ build_release() {
   fi
   dotnet msbuild "$1" -property:Configuration=Release -getProperty:TargetPath
 }
+
+# Builds the game as it is played and prints the path of its assembly. Compiling it ahead of time makes it start sooner; where
+# that compiler is not to be had, an ordinary Release build does. Either reads the repository's own content folder.
+build_game() {
+  local root=$1
+  if dotnet publish "$root/src/Desktop" --output "$root/artifacts/play" --no-self-contained \
+    -property:PublishReadyToRun=true -property:CarriesContent=false >/dev/null 2>&1; then
+    echo "$root/artifacts/play/Thornwall.dll"
+  else
+    build_release "$root/src/Desktop"
+  fi
+}

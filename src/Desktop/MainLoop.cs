@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game;
+using Game.Utils;
 
 namespace Desktop;
 
@@ -13,11 +14,12 @@ internal static class MainLoop
         var drawing = window.UsesOpenGl ? "OpenGL" : "the CPU";
         Log.Info($"Started with seed {run.Runtime.Options.Seed}, drawing with {drawing}, in culture '{CultureInfo.CurrentCulture}'.");
         window.SetIcon(Content.Load<Sprite>(Icon));
+        window.Show();
 
         // As steps of the frame, a fault in either is logged like any other and the game goes on.
         run.Runtime.Loop.AddFirst(FramePhase.Input, window.PumpInput);
         run.Runtime.Loop.Add(FramePhase.Draw, window.DrawGame);
-        LogScenesOnceShown(run.Runtime);
+        WatchScenes(run.Runtime);
 
         using var sound = new SoundDevice(SoundMixer.Current);
         var pacer = new FramePacer();
@@ -27,14 +29,20 @@ internal static class MainLoop
         Log.Info("Quitting.");
     }
 
-    private static void LogScenesOnceShown(Runtime runtime)
+    private static void WatchScenes(Runtime runtime)
     {
         var entered = new Queue<Scene>();
         Scenes.Loaded += entered.Enqueue;
         runtime.Loop.Add(FramePhase.Draw, () =>
         {
             while (entered.TryDequeue(out var scene))
+            {
+                // A scene's first frame has just been shown and nothing moves yet: the moment to give back the last one's memory.
+                if (scene.Index != LoadScene.Loader)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
                 Log.Info($"Entered scene {scene.Index}.");
+            }
         });
     }
 }

@@ -28,14 +28,14 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         var warmUp = SpriteRaster.WarmUp();
+        var loading = Task.Run(LoadContent);
+        using var window = OpenWindow(loading);
 
-        // Content comes first, so that a mistake in it leaves the profile untouched.
-        var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
-        content.CheckEverything();
+        // The content is checked before the profile is claimed, so that a mistake in it leaves the profile untouched.
+        var content = loading.GetAwaiter().GetResult();
         warmUp.Wait();
 
         using var profile = ProfileFolder.Claim(options.Profile ?? ProfileFolder.DefaultLocation);
-        using var window = new GameWindow();
         using var log = new LogFile(profile.Location);
         using var analytics = new AnalyticsFile(profile.Location, TimeProvider.System);
         using var run = new GameRun(new RunOptions
@@ -49,6 +49,27 @@ internal static class Program
         });
 
         MainLoop.Run(run, window, signals);
+    }
+
+    private static ContentLibrary LoadContent()
+    {
+        var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
+        content.CheckEverything();
+        return content;
+    }
+
+    private static GameWindow OpenWindow(Task loading)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch (StartupException)
+        {
+            // Mistakes in content are worth hearing of even where there is no display.
+            loading.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     private static string FindContentFolder()

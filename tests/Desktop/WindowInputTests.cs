@@ -29,6 +29,7 @@ public sealed class WindowInputTests
         SetNativeVariable("DISPLAY", display.Name, 1);
         SetNativeVariable("SDL_VIDEO_DRIVER", "x11", 1);
         using var window = new GameWindow();
+        window.Show();
         using var game = TestGame.Start(new TestSetup
         {
             Content = ShippedContent.Source.With("scenes/loader.yaml", Page),

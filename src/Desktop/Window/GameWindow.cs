@@ -40,7 +40,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         _input = new WindowInput(this);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
-        SDL_ShowWindow(Handle);
     }
 
     public bool UsesOpenGl => _screen is GlScreen;
@@ -60,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>A window starts hidden, so that it can be made while the game is still loading.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
 
     public void SetIcon(Sprite icon)
     {

@@ -74,7 +74,11 @@ public sealed class FrameRenderer : IDisposable
 
         var camera = Camera.MainOrNull;
         var view = camera?.View ?? Matrix3x2.Identity;
+
+        // A late picture makes the moving world stutter. Nobody sees that in a window, and the interface has hundreds.
+        _art.WantsNeighbours = true;
         _drawList.DrawWorld(_painter, view * box.WorldToPixels, box.Bounds, camera?.Layers ?? LayerSet.All);
+        _art.WantsNeighbours = false;
         _drawList.DrawScreen(_painter, box.WorldToPixels, box.Bounds);
         Submit(canvas, camera is { Background.A: > 0 } ? camera.Background : _surround?.Color ?? Color.Black);
         if (wasReset)

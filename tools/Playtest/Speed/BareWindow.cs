@@ -11,6 +11,7 @@ internal static class BareWindow
     public static int Run(string[] args)
     {
         using var window = new GameWindow();
+        window.Show();
         using var surface = SKSurface.Create(new SKImageInfo(16, 16));
         surface.Canvas.Clear(SKColors.ForestGreen);
         using var picture = surface.Snapshot();

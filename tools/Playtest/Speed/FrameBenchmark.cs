@@ -31,6 +31,7 @@ internal static class FrameBenchmark
     private static GameWindow OpenWindow()
     {
         var window = new GameWindow(waitForDisplay: false);
+        window.Show();
         window.Resize((int)Playfield.CanvasWidth, (int)Playfield.CanvasHeight);
         return window;
     }

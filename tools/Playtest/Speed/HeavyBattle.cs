@@ -9,7 +9,7 @@ internal sealed class HeavyBattle : IDisposable
 {
     private const int UpgradeLevels = 19;
     private const int PicksPerCard = 3;
-    private const float WallHealth = 1e12f;
+    private const float WallHealth = 1e9f;
     private const float MonsterHealth = 40_000;
 
     private static readonly string[] Turrets = ["mortar", "sun-lens", "hornets", "coil"];

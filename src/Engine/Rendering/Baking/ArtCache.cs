@@ -29,6 +29,9 @@ internal sealed class ArtCache : IDisposable
     /// <summary>The surface pixels per canvas pixel that the art is baked for; 0 before the first frame.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Whether the pictures asked for now should have those beside them read ahead.</summary>
+    public bool WantsNeighbours { get; set; }
+
     public long TexelCount => _atlas.TexelCount;
 
     public AtlasRegion SoftDot => _softDot ??= _atlas.Reserve(new SoftDotArt(), SoftDotTexels, SoftDotTexels);
@@ -131,7 +134,7 @@ internal sealed class ArtCache : IDisposable
             return art;
 
         var folder = FolderOf(sprite.ContentId);
-        if (_knownFolders.Add(folder))
+        if (WantsNeighbours && _knownFolders.Add(folder))
             _newFolders.Enqueue(folder);
         return _sprites[sprite] = new SpriteArt(sprite);
     }

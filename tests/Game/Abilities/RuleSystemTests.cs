@@ -11,7 +11,7 @@ public sealed class RuleSystemTests
         var rules = game.Get<RuleSystem>();
         var (needed, forbidden) = (new Switch(), new Switch());
         var heard = new List<bool>();
-        var tracker = rules.Register(new Provider([needed], [forbidden]), (_, state) => heard.Add(state));
+        var tracker = rules.Register(new Provider([needed], [forbidden]), (_, state) => heard.Add(state))!;
 
         Assert.False(rules.CheckTracker(tracker));
         needed.Set(true);
@@ -24,7 +24,18 @@ public sealed class RuleSystemTests
         Assert.False(tracker.State);
     }
 
-    private sealed record Provider(IEnumerable<IRule> Rules, IEnumerable<IRule> ExceptRules) : IRulesProvider;
+    [Fact]
+    public void A_provider_that_lacks_a_list_is_not_tracked_and_one_with_empty_lists_passes()
+    {
+        using var game = TestGame.WithSystems(Fixture.Content, typeof(RuleSystem));
+        var rules = game.Get<RuleSystem>();
+
+        Assert.Null(rules.Register(new Provider(null, []), (_, _) => { }));
+        Assert.Null(rules.Register(new Provider([], null), (_, _) => { }));
+        Assert.True(rules.CheckTracker(rules.Register(new Provider([], []), (_, _) => { })!));
+    }
+
+    private sealed record Provider(IEnumerable<IRule>? Rules, IEnumerable<IRule>? ExceptRules) : IRulesProvider;
 
     private sealed class Switch : IRule<SwitchController>
     {

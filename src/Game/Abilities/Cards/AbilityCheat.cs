@@ -22,6 +22,11 @@ public sealed class AbilityCheat : VexBehaviour
             RegisterExtension.Register(_ability);
     }
 
+    /// <summary>Deliberately does nothing: modificators are tried out through their cards.</summary>
+    public void CheatModificator()
+    {
+    }
+
     protected override void OnUpdate()
     {
         if (Runtime.Current.Options.DeveloperMode && _levelController.LevelActived && Input.WasPressed(Key.G))

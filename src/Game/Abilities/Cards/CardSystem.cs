@@ -91,10 +91,9 @@ public sealed class CardSystem : VexSystemBase, ILevelStateListener
 
     private void Track(CardScriptable card)
     {
-        if (_cardTrackers.ContainsKey(card))
+        if (_cardTrackers.ContainsKey(card) || _ruleSystem.Register(card, OnRuleStateChanged) is not { } tracker)
             return;
 
-        var tracker = _ruleSystem.Register(card, OnRuleStateChanged);
         _cardTrackers[card] = tracker;
         _ruleSystem.CheckTracker(tracker);
     }

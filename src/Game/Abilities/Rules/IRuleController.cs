@@ -15,12 +15,15 @@ public interface IRuleController<in T> : IRuleController where T : IRule
 {
     bool Check(T rule);
 
-    bool IRuleController.Check(IRule rule)
+    bool IRuleController.Check(IRule rule) => CheckIfOwn(this, rule);
+
+    /// <summary>A rule of another class is reported and counts as failing.</summary>
+    internal static bool CheckIfOwn(IRuleController<T> controller, IRule rule)
     {
         if (rule is T own)
-            return Check(own);
+            return controller.Check(own);
 
-        Log.Warning($"Wrong rule type: {rule.GetType().Name}, for: {GetType().Name}");
+        Log.Warning($"Wrong rule type: {rule.GetType().Name}, for: {controller.GetType().Name}");
         return false;
     }
 }

@@ -9,8 +9,12 @@ public sealed class RuleSystem : VexSystemBase
     private readonly Dictionary<Type, IRuleController> _activeRules = [];
 
     /// <summary>Starts following a provider. It is not checked yet: call <see cref="CheckTracker"/> next.</summary>
-    public IRuleTracker Register(IRulesProvider rulesProvider, Action<IRulesProvider, bool> ruleStateChanged)
+    /// <returns>Null for a provider that lacks one of its lists.</returns>
+    public IRuleTracker? Register(IRulesProvider rulesProvider, Action<IRulesProvider, bool> ruleStateChanged)
     {
+        if (rulesProvider.Rules is null || rulesProvider.ExceptRules is null)
+            return null;
+
         var tracker = new RuleTracker(rulesProvider);
         tracker.StateChanged += ruleStateChanged;
         foreach (var controller in ControllersOf(rulesProvider))
@@ -43,7 +47,7 @@ public sealed class RuleSystem : VexSystemBase
     public bool CheckTracker(IRuleTracker tracker)
     {
         var provider = tracker.RulesProvider;
-        var state = provider.Rules.All(Passes) && !provider.ExceptRules.Any(Passes);
+        var state = provider.Rules?.All(Passes) == true && provider.ExceptRules?.Any(Passes) == false;
         if (state == tracker.State)
             return state;
 
@@ -67,7 +71,7 @@ public sealed class RuleSystem : VexSystemBase
     private bool Passes(IRule rule) => ControllerOf(rule).Check(rule);
 
     private IEnumerable<IRuleController> ControllersOf(IRulesProvider provider) =>
-        provider.Rules.Concat(provider.ExceptRules).Select(ControllerOf).Distinct();
+        (provider.Rules ?? []).Concat(provider.ExceptRules ?? []).Select(ControllerOf).Distinct();
 
     private IRuleController ControllerOf(IRule rule)
     {

@@ -1,3 +1,5 @@
+using Game.AbilitySys;
+using Game.AbilitySys.Modificators;
 using static Tests.Modificators.FiringRange;
 
 namespace Tests.Modificators;
@@ -20,4 +22,29 @@ public sealed class WiringTests
 
         Assert.Contains(complaint, Assert.Throws<ContentException>(content.CheckEverything).Message);
     }
+
+    [Fact]
+    public void A_modificator_suits_a_group_that_has_or_is_getting_its_parents_and_no_twin_of_a_single_one()
+    {
+        using var range = new FiringRange($"{Hand}, {Laser()}", Hand);
+        var groups = range.Game.Get<ActionGroupSystem>().GetActionGroups(range.Ability)!;
+        var blast = new DamagableExplosion();
+        var withBlast = new DynamicArguments();
+        withBlast.AddArgument<IModificator[]>([blast]);
+
+        Assert.True(Suits(new DamagableLaser(), 0));
+        Assert.False(Suits(new DamagableLaser(), 1));
+        Assert.False(Suits(new AdditionHitToExplosionMainTarget(), 0));
+        Assert.True(Suits(new AdditionHitToExplosionMainTarget(), 0, withBlast));
+        Assert.Same(blast, withBlast.TryGetArgument<IModify>(out var parent) ? parent : null);
+
+        Assert.True(Suits(new Loner(), 0));
+        RegisterExtension.Register([new Loner()], groups[0]);
+        Assert.False(Suits(new Loner(), 0));
+
+        bool Suits(ICheckable modificator, int group, DynamicArguments? arguments = null) =>
+            modificator.Check(groups[group], range.Ability, arguments ?? new DynamicArguments());
+    }
+
+    private sealed class Loner : IModificator, ISingleModificator;
 }

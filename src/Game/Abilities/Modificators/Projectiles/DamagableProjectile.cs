@@ -24,6 +24,6 @@ public sealed class DamagableProjectile : DamageDealer, IModificator<IProjectile
     private void Triggered(Projectile projectile, IAttackable target)
     {
         var point = projectile.Transform.Position;
-        Strike(new Hit(target, projectile, Source: point, AttackPoint: point, Impact: point), RollDamage());
+        Strike(new Hit(target, projectile, Source: point, AttackPoint: point, Impact: point));
     }
 }

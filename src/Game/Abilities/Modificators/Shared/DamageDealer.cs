@@ -38,13 +38,31 @@ public abstract class DamageDealer : IModificator, IModificatorDamagable
         return Damage.GetFloat(_arguments);
     }
 
+    /// <summary>One of several hits of an explosion or a beam, which share the damage rolled beforehand.</summary>
     protected void Strike(in Hit hit, float damage)
     {
-        var target = hit.Target;
-        OnTargetSelected?.Invoke(target);
+        Select(hit);
+        Deal(hit, damage);
+    }
+
+    /// <summary>A hit with a roll of its own, made once the target is selected and the bag describes the hit.</summary>
+    protected void Strike(in Hit hit)
+    {
+        _arguments.Clear();
+        Select(hit);
+        Deal(hit, Damage.GetFloat(_arguments));
+    }
+
+    private void Select(in Hit hit)
+    {
+        OnTargetSelected?.Invoke(hit.Target);
         _arguments.AddArgument(new ModificatorCaller(this));
         _arguments.AddArgument(new AttackDir(hit.Source, AttackType.Melee));
+    }
 
+    private void Deal(in Hit hit, float damage)
+    {
+        var target = hit.Target;
         if (target.TryTakeDamage(damage * _damageMultiplier, Damage.Characteristics, hit.Caller, _arguments))
         {
             _listeners.Invoke(

@@ -19,6 +19,9 @@ public sealed class CreateProjectile : ProjectileSpawner, IModificator<IShootabl
 
     public IShootable Shootable { get; private set; } = null!;
 
+    /// <summary>Any shooter will do, so no arguments rule it out.</summary>
+    public bool Check(DynamicArguments? arguments) => true;
+
     public void OnInitialized(IShootable parent)
     {
         Shootable = parent;

@@ -24,7 +24,8 @@ internal static class Program
         }
     }
 
-    private static void Launch(LaunchOptions options)
+    /// <summary>Plays until the player quits; a playtest may hook into the run before its first frame.</summary>
+    internal static void Launch(LaunchOptions options, Action<GameRun>? onBooted = null)
     {
         using var signals = new QuitSignals();
         var warmUp = SpriteRaster.WarmUp();
@@ -48,6 +49,7 @@ internal static class Program
             Services = DesktopServices.Create(content.Source.Folder, analytics),
         });
 
+        onBooted?.Invoke(run);
         MainLoop.Run(run, window, signals);
     }
 

@@ -1,7 +1,7 @@
 using Game.AbilitySys;
 using Game.Battle;
-using Game.StatSys;
 using Game.Utils;
+using Harness.Faults;
 
 namespace Tests.Journeys;
 
@@ -33,10 +33,10 @@ public sealed class ManyBattlesJourney
             game.Wait(3);
             Scenes.Load(LoadScene.Menu);
             game.Wait(1);
-            leftovers ??= Leftovers(game);
+            leftovers ??= Leftovers();
 
             // Fewer is fine: a mission stops listening once it is completed.
-            var gained = Leftovers(game);
+            var gained = Leftovers();
             leftovers.ForEach(known => gained.Remove(known));
             Assert.Empty(gained);
         }
@@ -58,32 +58,9 @@ public sealed class ManyBattlesJourney
         }
     }
 
-    // Card rules are left out: each kind's one controller is made on first use and stays.
-    private static List<string> Leftovers(TestGame game)
-    {
-        var listeners =
-            from type in typeof(Ability).Assembly.GetTypes()
-            where type.IsDefined(typeof(ListenerAttribute), inherit: false)
-            from listener in ListenersOf(type)
-            where listener is not Game.RuleSys.IRuleController && !IsOnScreen(listener)
-            select $"{listener.GetType().Name} hears {type.Name}";
-        var modifiers =
-            from parameter in Content.LoadAll<ParameterScriptable>()
-            from modifier in game.Get<ModifyParamsSystem>().GetModifiers(parameter.GetInstance())
-            select $"{modifier.GetType().Name} changes {parameter.ContentId}";
-        return [.. listeners.Concat(modifiers).Order()];
-    }
+    private static List<string> Leftovers() => [.. Census.Listeners(ignoring: IsOnScreen), .. Census.Modifiers()];
 
     // The menu's lists gain rows, and so listeners, with every stage won. A destroyed row that still listens does count.
     private static bool IsOnScreen(object listener) =>
         listener is Component { IsAlive: true } component && component.Transform is Box;
-
-    private static IEnumerable<object> ListenersOf(Type type)
-    {
-        if (VexEventSystem.Instance.GetVexAction(type, createInstance: false) is not { } channel)
-            yield break;
-
-        foreach (var listener in channel)
-            yield return listener;
-    }
 }

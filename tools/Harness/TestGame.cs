@@ -14,6 +14,10 @@ public sealed partial class TestGame : IDisposable
     private TestGame(TestSetup setup)
     {
         _setup = setup;
+        Clock = new FakeTimeProvider(setup.Now);
+        foreach (var file in setup.CopyOf is null ? [] : Directory.GetFiles(setup.CopyOf))
+            File.Copy(file, Path.Combine(ProfileFolder, Path.GetFileName(file)));
+
         if (setup is { WithTutorial: false, EngineOnly: false })
             EditProfile(SavedProgress.FinishTutorial);
 
@@ -27,7 +31,7 @@ public sealed partial class TestGame : IDisposable
 
     public MemoryLog Log { get; } = new();
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; }
 
     /// <summary>Boots the game as far as the loader's first frame.</summary>
     public static TestGame Start(TestSetup? setup = null) => new(setup ?? new TestSetup());

@@ -15,6 +15,12 @@ public sealed record TestSetup
     /// <summary>Leaves the tutorial to be played; otherwise the profile starts with it finished.</summary>
     public bool WithTutorial { get; init; }
 
+    /// <summary>What the clock shows at the first start.</summary>
+    public DateTimeOffset Now { get; init; } = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A profile folder whose files the first start finds.</summary>
+    public string? CopyOf { get; init; }
+
     /// <summary>Writes the preferences that the first start finds.</summary>
     public Action<PreferenceStore>? Profile { get; init; }
 

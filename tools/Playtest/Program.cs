@@ -1,4 +1,5 @@
 using Desktop;
+using Playtest.Faults;
 
 namespace Playtest;
 
@@ -14,6 +15,12 @@ internal static class Program
         new("start", "compares the game's start and memory with a bare window's", StartBenchmark.Run),
         new("bare", "shows that bare window until its input ends", BareWindow.Run),
         new("scale", "times a battle's step with 200 and with 2,000 living monsters", ScaleBenchmark.Run),
+        new("monkey", "maltreats the game at random; --seed N repeats one run, --jobs N sets the processes", MonkeyCommand.Run),
+        new("kill", "kills the game in mid-save 100 times, then runs damage; --seed N repeats one kill", KillCommand.Run),
+        new("damage", "spoils each stored key in turn and starts the game; --key TEXT picks keys", KillCommand.Damage),
+        new("soak", "fights fifty battles in one run and watches memory and listeners", SoakCommand.Run),
+        new(Victim.Command, "", Victim.Run),
+        new(Workers.Command, "", Workers.Serve),
     ];
 
     private static int Main(string[] args)
@@ -21,7 +28,7 @@ internal static class Program
         if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
         {
             Console.Error.WriteLine("Usage: ./playtest.sh COMMAND");
-            foreach (var command in Commands)
+            foreach (var command in Commands.Where(command => command.Summary != ""))
                 Console.Error.WriteLine($"  {command.Name,-12} {command.Summary}");
 
             return args is [] or ["--help"] ? 0 : 1;
@@ -38,5 +45,6 @@ internal static class Program
         }
     }
 
+    /// <summary>One without a summary is only for the copies of this program that another command starts.</summary>
     private sealed record Command(string Name, string Summary, Func<string[], int> Run);
 }

@@ -71,7 +71,7 @@ public sealed class LevelChestRewards : VexBehaviour, ILevelChestsListener, IChe
         return CheckCollected(level, chest) ? RewardBoxStatus.Collected : RewardBoxStatus.Unlocked;
     }
 
-    private static IEnumerable<IReward> RewardsOf(LevelSettings level, RewardBoxType chest) =>
+    public static IEnumerable<IReward> RewardsOf(LevelSettings level, RewardBoxType chest) =>
         level.ChestLevelRewardType == ChestLevelRewardType.Override
             ? level.ChestRewards.GetRewards(chest)
             : Settings.DefaultChestRewards.GetRewards(chest).Concat(level.ChestRewards.GetRewards(chest));

@@ -1,0 +1,107 @@
+using Game.Battle;
+using Game.Utils;
+using Harness.Faults;
+
+namespace Playtest.Faults;
+
+/// <summary>Kills the desktop game while it is saving something, then checks what the profile makes of the next start.</summary>
+internal sealed record KillTrial(int Seed) : ITrial
+{
+    // More than the most that comes back by itself, so that the real clock has no say in the ledger.
+    private const int Energy = 200;
+
+    // A little more than the pause between two writes.
+    private const int LongestDelayMs = 300;
+
+    private enum Occasion
+    {
+        Shopping,
+        BattleStart,
+        MidBattle,
+        BattleEnd,
+    }
+
+    private Occasion When => (Seed % 6) switch { 1 => Occasion.BattleStart, 3 => Occasion.MidBattle, 5 => Occasion.BattleEnd, _ => Occasion.Shopping };
+
+    public Verdict Run()
+    {
+        var rng = new Rng(Seed);
+        using var prepared = Veteran.InMenu(new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow.AddHours(-30) }, rng.Range(3, 8), rng);
+        var (ledger, entries) = Prepare(prepared, rng);
+        PlayAndKill(prepared.ProfileFolder, rng);
+
+        var setup = new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow, CopyOf = prepared.ProfileFolder };
+        return Verdict.Of(() => TestGame.Start(setup), (game, verdict) =>
+        {
+            foreach (var line in File.ReadLines(Path.Combine(prepared.ProfileFolder, "game.log")).Where(line => line.Contains(" Error ")))
+                verdict.Add(FaultKind.LogError, line);
+
+            Inspect(game, verdict, ledger, entries);
+        });
+    }
+
+    public override string ToString() => $"./playtest.sh kill --seed {Seed} ({When})";
+
+    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore)
+    {
+        if (Ledger.Read(out var entries) is var found && found != expected)
+            verdict.Add(FaultKind.LostProgress, $"Something was half applied: {expected} became {found}.");
+        if (entries != entriesBefore)
+            verdict.Reached.Add(KillCommand.SavedDeal);
+
+        var interrupted = Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key);
+        game.WaitForScene(interrupted ? LoadScene.Battle : LoadScene.Menu);
+        if (interrupted)
+            verdict.Reached.Add(KillCommand.Resumed);
+
+        new WayOut(game, new Rng(1)).GoHome();
+        verdict.NoteDebts();
+
+        // A kill between the two renames of a save leaves the backup alone, which is what it is there for.
+        foreach (var warning in game.Log.Warnings.Where(warning => !warning.StartsWith("Progress was restored")))
+            verdict.Add(FaultKind.LostProgress, warning);
+    }
+
+    private (Ledger Ledger, int Entries) Prepare(TestGame game, Rng rng)
+    {
+        Holdings.Energy.SetValue(Energy);
+        if (When is Occasion.MidBattle or Occasion.BattleEnd)
+        {
+            game.Launch(game.Get<LevelSystem>().GetCurrentLevelId() - 1);
+            var experience = game.Get<ExperienceSystem>();
+            var step = When == Occasion.MidBattle ? rng.Range(0, experience.MaxLvl - 1) : experience.MaxLvl - 1;
+            var share = When == Occasion.MidBattle ? rng.Value : 0.8f;
+            new WayOut(game, rng).FightUntil(() =>
+            {
+                // A lost battle pays a share that leaves no record.
+                game.SetWallHealth(1);
+                return experience.CurrentLvl > step || (experience.CurrentLvl == step && experience.CurrentExp >= share * experience.MaxExp);
+            });
+        }
+
+        var ledger = Ledger.Read(out var entries);
+        game.Quit();
+        return (ledger, entries);
+    }
+
+    private void PlayAndKill(string folder, Rng rng)
+    {
+        var (awaited, count) = When switch
+        {
+            Occasion.Shopping => (Victim.Deal, rng.Range(1, 9)),
+            Occasion.MidBattle => (Victim.Kill, rng.Range(2, 6)),
+            _ => (Victim.Deal, 1),
+        };
+
+        using var victim = Workers.StartCopy(Victim.Command, folder, $"{Seed}", $"{When == Occasion.BattleStart}");
+        while (count > 0)
+        {
+            var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it was killed.");
+            count -= line == awaited ? 1 : 0;
+        }
+
+        Thread.Sleep(rng.Range(0, LongestDelayMs));
+        victim.Kill();
+        victim.WaitForExit();
+    }
+}

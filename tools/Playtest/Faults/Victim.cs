@@ -1,0 +1,59 @@
+using Desktop;
+using Game.Battle;
+using Game.Utils;
+using Harness.Faults;
+
+namespace Playtest.Faults;
+
+/// <summary>The desktop game, window and all, played by a script that reports each thing it achieves until it is killed.</summary>
+internal sealed class Victim(Shopper shopper)
+{
+    public const string Command = "victim";
+    public const string Deal = "deal";
+    public const string Kill = "kill";
+
+    private const float SecondsBetweenPresses = 0.12f;
+
+    private float _nextPress;
+    private int _entries;
+    private (int Step, int Experience) _progress;
+
+    /// <param name="args">The profile folder, the seed, and whether to press Play.</param>
+    public static int Run(string[] args)
+    {
+        // Its standard input closes if the playtest dies first.
+        Task.Run(Console.In.ReadToEnd).ContinueWith(_ => Environment.Exit(1));
+
+        var seed = int.Parse(args[1]);
+        var victim = new Victim(new Shopper(new Rng(seed)) { WantsBattle = bool.Parse(args[2]) });
+        Desktop.Program.Launch(new LaunchOptions(args[0], seed), run => run.Runtime.Loop.Add(FramePhase.Save, victim.Play));
+        return 0;
+    }
+
+    private void Play()
+    {
+        if (Scenes.Current?.Index is not (LoadScene.Menu or LoadScene.Battle))
+            return;
+
+        ReportNews();
+        if (Time.UnscaledElapsed < _nextPress)
+            return;
+
+        _nextPress = (float)Time.UnscaledElapsed + SecondsBetweenPresses;
+        shopper.Press();
+    }
+
+    private void ReportNews()
+    {
+        Ledger.Read(out var entries);
+        if (_entries > 0 && entries != _entries)
+            Console.WriteLine(Deal);
+
+        var experience = Injector.Instance.Require<ExperienceSystem>();
+        var progress = (experience.CurrentLvl, experience.CurrentExp);
+        if (progress != _progress)
+            Console.WriteLine(Kill);
+
+        (_entries, _progress) = (entries, progress);
+    }
+}

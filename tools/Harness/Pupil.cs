@@ -6,7 +6,7 @@ namespace Harness;
 /// <summary>Goes through the tutorial pressing only where its hand points; battles with nothing left to teach are won outright.</summary>
 public sealed class Pupil(TestGame game)
 {
-    public static bool IsPointing => TutorialHand.Instance!.Transform.LocalScale.X > 0.8f;
+    public static bool IsPointing => TutorialHand.Instance?.Transform.LocalScale.X > 0.8f;
 
     /// <summary>Where on the screen the hand points.</summary>
     public static Vector2 Finger => Playfield.WorldToScreen(TutorialHand.Instance!.Transform.Position);

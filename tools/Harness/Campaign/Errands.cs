@@ -3,7 +3,6 @@ using Game.Meta.MailSys;
 using Game.Meta.RewardSys;
 using Game.Ui.Meta.Level;
 using Game.Utils;
-using Utils.Tutorial;
 
 namespace Harness.Campaign;
 
@@ -121,8 +120,8 @@ public sealed class Errands(TestGame game)
             if (Scenes.Current?.Index != LoadScene.Menu)
                 return;
 
-            if (TutorialHand.Instance?.Transform is { LocalScale.X: > 0.8f } hand)
-                game.ClickAt(Playfield.WorldToScreen(hand.Position));
+            if (Pupil.IsPointing)
+                game.ClickAt(Pupil.Finger);
             else if (Array.Find(buttons, game.CanClick) is { } button)
                 game.Click(button);
             else

@@ -26,6 +26,8 @@ internal static class CampaignPlaytest
         var stagesWon = runs.Min(run => run.StagesWon);
         var attempts = runs.Max(run => run.Stages.Max(stage => stage.Attempts));
         var earlyAttempts = runs.Max(run => run.Stages.Take(GentleStages).Max(stage => stage.Attempts));
+
+        // The worst is the one furthest from the middle of the range.
         var lastStage = unupgraded.Select(run => run.StagesWon).MaxBy(won => Math.Abs(2 * won - EarliestStop - LatestStop));
         var errors = runs.Concat(unupgraded).SelectMany(run => run.Errors).ToList();
 
@@ -46,7 +48,7 @@ internal static class CampaignPlaytest
     private static void PrintTable(int seed, CampaignRun run, CampaignRun unupgraded)
     {
         Print($"Seed {seed}: {run.Battles.Count} battles in {run.Days:0.0} days; without upgrades, {unupgraded.StagesWon} stages won");
-        Print($"stage attempts stars level attack seconds wall% crowd advance%");
+        Console.WriteLine("stage attempts stars level attack seconds wall% crowd advance%");
         foreach (var (attempts, battle) in run.Stages)
         {
             Write($"{battle.Stage,5} {attempts,8} {battle.Stars,5} {battle.CharacterLevel,5} {battle.Attack,6:0} ");

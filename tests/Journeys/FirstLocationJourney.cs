@@ -19,7 +19,7 @@ public sealed class FirstLocationJourney : IDisposable
 
     public FirstLocationJourney() => _ledger = new Ledger(_game);
 
-    private int Stage => _game.Get<GameSettings>().GetLevelId(_game.Battle.CurrentLevel!, out _) + 1;
+    private int Stage => _game.Get<GameSettings>().NumberOf(_game.Battle.CurrentLevel!);
 
     [Fact]
     public void A_new_player_wins_five_stages_by_pointer_and_the_books_add_up()

@@ -116,6 +116,22 @@ public sealed class LocationTests
         Assert.True(game.Battle.LevelActived);
     }
 
+    [Fact]
+    public void The_stage_window_lets_in_whoever_can_just_afford_the_selected_card()
+    {
+        using var game = WithStars("3333333");
+        game.Energy().SetValue(6);
+        game.Click("Stages");
+        game.Click("StageWindow/Play");
+        game.Click("EnergyWindow/Close");
+
+        game.Click("Stage6");
+        game.Click("StageWindow/Play");
+        game.WaitForScene(LoadScene.Battle);
+
+        Assert.Equal((0, 6), (game.Energy().Value, game.Get<GameSettings>().NumberOf(game.Battle.CurrentLevel!)));
+    }
+
     private static List<LevelInfoPanel> Cards() => [.. Named("StageWindow").GetAllInChildren<LevelInfoPanel>()];
 
     private static void AssertPlanetShows(TestGame game, int stage)

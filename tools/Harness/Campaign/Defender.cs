@@ -19,7 +19,7 @@ public sealed class Defender(TestGame game, int seed)
 
     public BattleRecord Fight()
     {
-        var stage = game.Get<GameSettings>().GetLevelId(game.Battle.CurrentLevel!, out _) + 1;
+        var stage = game.Get<GameSettings>().NumberOf(game.Battle.CurrentLevel!);
         var character = game.Get<CharacterStatsSystem>().CharacterStats;
         var (level, attack) = (character.Level, character.GetDamage());
 

@@ -34,6 +34,9 @@ public sealed class GameSettings : Asset, IChecked
         return -1;
     }
 
+    /// <summary>The stage number that the player sees, from 1.</summary>
+    public int NumberOf(LevelSettings level) => GetLevelId(level, out _) + 1;
+
     public LocationScriptable? LocationOf(LevelSettings level) =>
         GetLevelId(level, out var locationId) < 0 ? null : Levels[locationId].Location;
 

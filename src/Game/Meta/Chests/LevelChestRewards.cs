@@ -26,15 +26,13 @@ public sealed class LevelChestRewards : VexBehaviour, ILevelChestsListener, IChe
         AnnounceIfAllCollected(level);
     }
 
-    public void Collect()
+    /// <param name="type">The chest that was pressed; one that is locked or empty claims nothing.</param>
+    public void Collect(RewardBoxType type)
     {
-        if (_levelInfo is not { } level)
+        if (_levelInfo is not { } level || StatusOf(level, type) != RewardBoxStatus.Unlocked)
             return;
 
         var opened = Array.FindAll(Chests, chest => StatusOf(level, chest) == RewardBoxStatus.Unlocked);
-        if (opened.Length == 0)
-            return;
-
         foreach (var chest in opened)
         {
             Prefs.SetInt(KeyOf(level, chest), 1);

@@ -16,7 +16,7 @@ public sealed class BattleEntry : VexSystemBase
         if (level == null || _launcher.IsLaunching)
             return;
 
-        if (_energySystem.TryPayForLevel(_gameSettings.GetLevelId(level, out _) + 1))
+        if (_energySystem.TryPayForLevel(_gameSettings.NumberOf(level)))
             _launcher.Launch(level);
     }
 }

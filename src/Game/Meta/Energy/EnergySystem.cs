@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.Utils;
 
 namespace Game.Meta.EnergySys;
 
@@ -24,7 +24,7 @@ public sealed class EnergySystem : VexSystemBase, IInitializable, IUpdatable
     {
         _energyListener = GetVexAction<IEnergyListener>();
         _energy = _settings.EnergyStorage.GetStorage<int>();
-        if (!DateTime.TryParse(Prefs.GetString(DateKey, ""), CultureInfo.InvariantCulture, DateTimeStyles.None, out _lastUpdate))
+        if (!StoredDate.TryRead(Prefs.GetString(DateKey), out _lastUpdate))
             SetLastUpdate(Time.Now);
     }
 
@@ -74,6 +74,6 @@ public sealed class EnergySystem : VexSystemBase, IInitializable, IUpdatable
     private void SetLastUpdate(DateTime date)
     {
         _lastUpdate = date;
-        Prefs.SetString(DateKey, date.ToString(CultureInfo.InvariantCulture));
+        StoredDate.Save(DateKey, date);
     }
 }

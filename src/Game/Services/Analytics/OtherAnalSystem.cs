@@ -64,7 +64,7 @@ public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystem
     public void OnLevelInfoSelected(LevelSettings levelInfo)
     {
         MarkAndLeave<ILevelListener>(this, FirstMoreLevelInfoKey);
-        Report("level_more_info_show", ("info_level", _settings.GetLevelId(levelInfo, out _) + 1));
+        Report("level_more_info_show", ("info_level", _settings.NumberOf(levelInfo)));
     }
 
     public void OnMailsCollected(IReadOnlyCollection<Mail> mail)

@@ -12,5 +12,5 @@ public sealed class StageIndicator : VexBehaviour, ILevelStateListener
     [Inject] private readonly GameSettings _gameSettings = null!;
 
     public void OnLevelStart(LevelSettings level) =>
-        _stageField.Text = string.Format(CultureInfo.CurrentCulture, _stageFormat, _gameSettings.GetLevelId(level, out _) + 1);
+        _stageField.Text = string.Format(CultureInfo.CurrentCulture, _stageFormat, _gameSettings.NumberOf(level));
 }

@@ -23,6 +23,6 @@ public sealed class LastCompleteStage : VexBehaviour
     {
         base.OnEnable();
         IFormattable name = $"{_lastLocation.LocationName}";
-        _onStageChanged.Invoke([name, _gameSettings.GetLevelId(_lastLevel, out _) + 1]);
+        _onStageChanged.Invoke([name, _gameSettings.NumberOf(_lastLevel)]);
     }
 }

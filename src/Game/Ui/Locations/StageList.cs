@@ -9,10 +9,12 @@ public sealed class StageList : VexBehaviour, IStageListener
 {
     [Inject] private readonly LevelSystem _levelSystem = null!;
     [Inject] private readonly GameSettings _gameSettings = null!;
+    [Inject] private readonly EnergySystem _energySystem = null!;
     [Inject(InjectParams.UseGlobal)] private readonly LocationManager? _locationManager = null;
 
     [Designer] private LevelInfoPanel _levelPrefab = null!;
     [Designer] private ScrollToSelected _scroll = null!;
+    [Designer] private SplitButton _enterButton = null!;
     [Designer] private CheckEnterEnergy _energyChecker = null!;
 
     private readonly Dictionary<LevelSettings, LevelInfoPanel> _levels = [];
@@ -69,6 +71,8 @@ public sealed class StageList : VexBehaviour, IStageListener
                 card.Unselect();
         }
 
-        _energyChecker.SetNeedEnergy(LevelInfos.Describe(selected, unlocked: true));
+        var info = LevelInfos.Describe(selected, unlocked: true);
+        _enterButton.SetNeedValue(_energySystem.GetEnergyForLevel(info.LevelNum));
+        _energyChecker.SetNeedEnergy(info);
     }
 }

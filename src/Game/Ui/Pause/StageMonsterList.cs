@@ -14,9 +14,7 @@ public sealed class StageMonsterList : VexBehaviour
     // The list wakes when the menu is first opened, and a battle scene never changes its level.
     protected override void OnInitialize()
     {
-        var kinds = (_levelController.CurrentLevel?.Waves ?? [])
-            .SelectMany(wave => wave.Enemies, (_, spawn) => spawn.Enemy)
-            .OrdinaryKinds();
+        var kinds = _levelController.CurrentLevel?.OrdinaryKinds() ?? [];
         foreach (var (index, kind) in kinds.Index())
         {
             if (index > 0)

@@ -14,6 +14,6 @@ public sealed class StageText : VexBehaviour
     {
         base.OnEnable();
         if (_levelController.CurrentLevel is { } level)
-            _textFormater.UpdateText(_settings.GetLevelId(level, out _) + 1);
+            _textFormater.UpdateText(_settings.NumberOf(level));
     }
 }

@@ -10,5 +10,5 @@ public sealed class StageIndex : ResultPart
     [Designer] public VexEvent<int> StageIndexChanged { get; private set; } = new();
 
     public override void OnLevelEnded(LevelSettings level, LevelResult levelResult) =>
-        StageIndexChanged.Invoke(_gameSettings.GetLevelId(level, out _) + 1);
+        StageIndexChanged.Invoke(_gameSettings.NumberOf(level));
 }

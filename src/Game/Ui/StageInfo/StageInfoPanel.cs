@@ -27,9 +27,9 @@ public sealed class StageInfoPanel : VexBehaviour, ILevelListener
 
     public void OnLevelInfoSelected(LevelSettings levelInfo)
     {
-        _levelNameField.Text = Format(_levelNameFormat, _gameSettings.GetLevelId(levelInfo, out _) + 1);
+        _levelNameField.Text = Format(_levelNameFormat, _gameSettings.NumberOf(levelInfo));
         ShowIncreases(levelInfo);
-        ShowMonsters([.. levelInfo.Waves.SelectMany(wave => wave.Enemies).Select(spawn => spawn.Enemy).OrdinaryKinds()]);
+        ShowMonsters([.. levelInfo.OrdinaryKinds()]);
         Activate();
     }
 

@@ -14,14 +14,14 @@ public sealed class AvatarSaveSystem : VexSystemBase
         SelectedAvatar = selectedAvatar,
     });
 
-    /// <summary>The saved avatars that still exist; the selection is empty when it names none of them.</summary>
+    /// <summary>The saved avatars that still exist; a selection that names none of them becomes the default.</summary>
     public AvatarSaveStruct Load()
     {
         var saved = Prefs.GetRecord<AvatarSaveStruct>(AvatarField);
         return new AvatarSaveStruct
         {
             Avatars = saved.Avatars.FindAll(Resolve),
-            SelectedAvatar = Resolve(saved.SelectedAvatar) ? saved.SelectedAvatar : null,
+            SelectedAvatar = Resolve(saved.SelectedAvatar) ? saved.SelectedAvatar : Avatar.Of(_settings.DefaultAvatar),
         };
     }
 

@@ -19,7 +19,7 @@ public sealed class AvatarSystem : VexSystemBase, IInitializable
         foreach (var avatar in saved.Avatars.Prepend(Avatar.Of(_settings.DefaultAvatar)))
             _avatars.TryAdd(avatar.Scriptable, avatar);
 
-        SelectedAvatar = saved.SelectedAvatar ?? _avatars[_settings.DefaultAvatar];
+        SelectedAvatar = saved.SelectedAvatar!;
     }
 
     /// <summary>Does nothing for an avatar that is not owned.</summary>

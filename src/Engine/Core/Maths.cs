@@ -5,6 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>Adds without wrapping round: the sum stops at the largest or smallest whole number.</summary>
+    public static int AddCapped(int a, int b) => int.CreateSaturating((long)a + b);
+
     /// <summary>Interpolates without leaving the range.</summary>
     public static float Lerp(float from, float to, float fraction) => from + (to - from) * Clamp01(fraction);
 

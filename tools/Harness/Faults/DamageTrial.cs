@@ -88,7 +88,7 @@ public sealed record DamageTrial(string Folder, Damage Damage) : ITrial
         if (Scenes.Current?.Index is LoadScene.Menu or LoadScene.Battle)
             return true;
 
-        Hotspot.FindAll().FindAll(hotspot => hotspot.Target.Name == "Continue").ForEach(hotspot => hotspot.Click());
+        Hotspot.FindAll().FindAll(hotspot => hotspot.Target.Name == "Accept").ForEach(hotspot => hotspot.Click());
         return false;
     }
 

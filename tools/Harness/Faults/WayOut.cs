@@ -13,7 +13,7 @@ public sealed class WayOut(TestGame game, Rng rng)
     private const int MostMenuMoves = 400;
     private const int MovesBeforeTryingAnything = 12;
 
-    private static readonly string[] Exits = ["Close", "CloseAdvert", "Continue", "Resume", "BattleTab"];
+    private static readonly string[] Exits = ["Accept", "Close", "CloseAdvert", "Continue", "Resume", "BattleTab"];
 
     private bool IsFighting => game.Battle.LevelActived;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace VexSystemUtils;
@@ -15,7 +16,10 @@ public sealed class DataStorageSystem : VexSystemBase, IInitializable
     public void Initialize()
     {
         foreach (var key in Content.LoadAll<StorageKey>())
+        {
+            DropIfOutOfBounds(key);
             CreateStorage(key.Key, key.DataSerializer.Type, key.DefaultValue);
+        }
     }
 
     /// <summary>The storage of a key asset; every key asset that names a serializer has one.</summary>
@@ -34,6 +38,15 @@ public sealed class DataStorageSystem : VexSystemBase, IInitializable
         var storageType = typeof(Storage<>).MakeGenericType(typedSerializer.GenericTypeArguments);
         object?[] arguments = [key, _serializationSystem.GetSerializer(serializerType), defaultValue];
         return _storage[key] = Activator.CreateInstance(storageType, StorageConstructor, null, arguments, null)!;
+    }
+
+    private static void DropIfOutOfBounds(StorageKey key)
+    {
+        if (!int.TryParse(Prefs.GetString(key.Key), CultureInfo.InvariantCulture, out var stored) || (stored >= key.Least && stored <= key.Most))
+            return;
+
+        Prefs.BackUpUnreadable(key.Key, $"{stored} is not between {key.Least} and {key.Most}");
+        Prefs.DeleteKey(key.Key);
     }
 
     private static bool IsTypedSerializer(Type type) =>

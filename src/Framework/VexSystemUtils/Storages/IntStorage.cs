@@ -4,7 +4,7 @@ namespace VexSystemUtils;
 public static class IntStorage
 {
     public static void Add(this Storage<int> storage, int value) =>
-        storage.SetValue(storage.Value + value, new DynamicArguments(new AddedVal(value)));
+        storage.SetValue(Maths.AddCapped(storage.Value, value), new DynamicArguments(new AddedVal(value)));
 
     public static void Remove(this Storage<int> storage, int value) => storage.Add(-value);
 

@@ -7,5 +7,10 @@ public sealed class StorageKey : Asset
 
     [Designer] public string DefaultValue { get; private set; } = "";
 
+    /// <summary>A stored whole number outside these bounds is damage, and gives way to the default at start-up.</summary>
+    [Designer] public int Least { get; private set; } = int.MinValue;
+
+    [Designer] public int Most { get; private set; } = int.MaxValue;
+
     [Designer] public TypeContainer<ISerializer> DataSerializer { get; private set; } = new() { Type = typeof(IntSerializer) };
 }

@@ -40,7 +40,7 @@ public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevel
     public void OnSaveCheck(LevelSettings level, ref bool usable)
     {
         if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<CardsSaveStruct>(Key, out _);
+            usable &= Prefs.TryGetRecord<CardsSaveStruct>(Key, out var saved) && saved.SelectQueue <= level.Waves.Length;
     }
 
     public void OnSaveDiscarded() => Prefs.DeleteKey(Key);

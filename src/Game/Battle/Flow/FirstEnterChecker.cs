@@ -14,6 +14,9 @@ public sealed class FirstEnterChecker : VexBehaviour
             return;
 
         Prefs.SetInt(FirstEnterKey, 1);
-        _launcher.Launch(_settings.AllLevels[0]);
+
+        // With the marker damaged, a battle waiting to be resumed still shows that this is no first start.
+        if (!Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key))
+            _launcher.Launch(_settings.AllLevels[0]);
     }
 }

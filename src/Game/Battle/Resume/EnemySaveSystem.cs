@@ -8,6 +8,7 @@ public sealed class EnemySaveSystem
     : VexSystemBase, IEnemySpawnerListener, IUnitSpawnListener, IHealthListener, ILevelStateListener, ISaveListener
 {
     private const string Key = "EnemySaved";
+    private const float FarthestFromCentre = 4 * Playfield.Height;
 
     [Inject] private readonly UnitCategorySystem _units = null!;
     [Inject] private readonly UnitSpawnSystem _unitSpawnSystem = null!;
@@ -43,7 +44,7 @@ public sealed class EnemySaveSystem
     public void OnSaveCheck(LevelSettings level, ref bool usable)
     {
         if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<EnemySaveStruct>(Key, out var saved) && saved.CurrentWave < level.Waves.Length;
+            usable &= Prefs.TryGetRecord<EnemySaveStruct>(Key, out var saved) && saved.CurrentWave < level.Waves.Length && IsPlayable(saved);
     }
 
     public void OnSaveStartLoading()
@@ -57,6 +58,11 @@ public sealed class EnemySaveSystem
     }
 
     public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+
+    // A battle with a timer far in the past, or a monster far from the field, would never end.
+    private static bool IsPlayable(EnemySaveStruct saved) =>
+        saved is { CurrentWaveTime: >= 0, CurrentSpawnTime: >= 0 }
+        && saved.SpawnedEnemies.All(enemy => enemy.Pos.Length() < FarthestFromCentre);
 
     private void Disarm()
     {

@@ -25,7 +25,7 @@ public sealed class Stats
 
     public void AddBooks(int amount)
     {
-        Books += amount;
+        Books = Maths.AddCapped(Books, amount);
         Changed?.Invoke(this);
     }
 
@@ -35,6 +35,7 @@ public sealed class Stats
 
     internal void Attach(AbilityScriptable ability, VexAction<IAbilityStatsSystemListener> listeners)
     {
+        Books = Math.Max(Books, 0);
         Ability = ability;
         _listeners = listeners;
     }

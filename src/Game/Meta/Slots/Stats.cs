@@ -34,7 +34,7 @@ public sealed class Stats : IVisualClothProvider
     /// <summary>Adds copies, or takes them when the amount is negative.</summary>
     public void Add(int amount)
     {
-        Count += amount;
+        Count = Maths.AddCapped(Count, amount);
         StatsChanged?.Invoke(this);
     }
 
@@ -59,6 +59,7 @@ public sealed class Stats : IVisualClothProvider
 
     internal void Initialize(VexAction<ISlotSystemListener> channel, CharacterSlot slot, IEnumerable<Cloth> owned)
     {
+        Count = Math.Max(Count, 0);
         _channel = channel;
         Slot = slot;
         Hold(owned.FirstOrDefault(cloth => cloth.GUID == ClothGuid));

@@ -1,7 +1,9 @@
 using Enemy;
 using Game.Battle;
+using Game.Meta.RewardSys;
 using Game.Ui.Meta;
 using static Tests.MenuFixture;
+using static Tests.RewardFixture;
 
 namespace Tests.Menu;
 
@@ -35,6 +37,21 @@ public sealed class MonsterInfoTests
             Assert.Matches(increases, TextOf("Increase/Text"));
             game.Click("StageInfoWindow/Close");
         }
+    }
+
+    [Fact]
+    public void A_stages_window_previews_only_its_own_rewards_unstacked_and_grants_none()
+    {
+        using var game = WithStars("3", Stages.WithRewards(1, Counter(Money, 10), Counter(Money, 20)));
+        var before = Stored(Money).Value;
+        game.Click("Info");
+        game.Click("StageInfoWindow/Close");
+        game.Click("Stages");
+
+        game.Click("Stage1/Info");
+
+        Assert.Equal([10, 20], Named("StageInfoWindow").GetInChildren<LevelRewardsList>()!.Amounts());
+        Assert.Equal(before, Stored(Money).Value);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using Game.Meta.CharacterSys;
 using Game.Meta.ClothSys;
 using Game.Meta.ClothSys.UI;
+using Game.Meta.SlotSys;
 
 namespace Tests.Gear;
 
@@ -72,6 +74,19 @@ public sealed class GearScreenTests
         Assert.Equal((4, 0, 0), (slot.Level, slot.Count, money.Value));
         Assert.True(game.Sees("Lv 4") && game.Sees("0/5") && game.Sees("0/132") && game.Sees("Attack +8"));
         Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("next level"));
+    }
+
+    [Fact]
+    public void The_attack_plate_follows_a_slots_level()
+    {
+        using var game = MenuFixture.WithStars("3");
+        game.Click("GearTab");
+        var score = Scenes.Find<GearScoreListener>()!.GetAllInChildren<Label>().Last();
+        var before = int.Parse(score.Text, provider: null);
+
+        game.Get<SlotStatsSystem>().Stats.Values.First().LevelUp();
+
+        Assert.Equal($"{before + 2}", score.Text);
     }
 
     [Fact]

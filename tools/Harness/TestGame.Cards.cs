@@ -23,6 +23,16 @@ public sealed partial class TestGame
     /// <summary>Takes a card, by its content id, as if it had been offered and picked.</summary>
     public void TakeCard(string id) => Get<CardSystem>().ActivateCard(Content.Load<CardScriptable>(id));
 
+    /// <summary>Raises every ability to an upgrade level, free of charge.</summary>
+    public void UpgradeEveryAbility(int level)
+    {
+        foreach (var upgrades in Get<Game.Meta.Ability.AbilityStatsSystem>().Stats.Values)
+        {
+            while (upgrades.CurrentLevel < level)
+                upgrades.LevelUp();
+        }
+    }
+
     private static List<CardView> CardViews() =>
         Scenes.Find<Game.Ui.Gameplay.CardSys.CardSystemPanel>()?.GetAllInChildren<CardView>() ?? [];
 }

@@ -7,12 +7,14 @@ namespace Playtest;
 /// <summary>A battle in each location, each ability firing, and everything that can open over a battle.</summary>
 internal static class BattleTour
 {
-    private const int Crowd = 10;
+    private const int UpgradeLevel = 3;
+    private const int Crowd = 14;
+    private const int Shots = 4;
 
     private static readonly string[][] Lineups =
     [
         ["mortar", "sun-lens", "coil"],
-        ["hornets", "mire", "ember"],
+        ["hornets", "mire", "ember", "coil"],
         ["storm", "coil", "mortar", "ember"],
         ["sun-lens", "storm", "hornets", "mire"],
     ];
@@ -20,15 +22,16 @@ internal static class BattleTour
     public static void Walk(Album album)
     {
         using var game = TestGame.InMenu(new TestSetup { Profile = MenuTour.WellIntoTheCampaign });
+        game.UpgradeEveryAbility(UpgradeLevel);
         var settings = game.Get<GameSettings>();
-        var player = new BattlePlayer(game);
+        var player = new BattlePlayer(game) { Watch = () => game.SetWallHealth(1) };
         foreach (var (location, lineup) in settings.Levels.Zip(Lineups))
         {
             game.Launch(Array.IndexOf(settings.AllLevels, location.Levels[^1]));
             foreach (var ability in lineup)
                 RegisterExtension.Register(Content.Load<AbilityScriptable>($"abilities/{ability}/ability"));
 
-            player.PlayUntil(() => !game.Battle.LevelActived || (IsCrowded(game) && !game.IsChoosingCard));
+            player.PlayUntil(() => !game.Battle.LevelActived || IsLively(game));
             album.TakeNow($"battle-{location.Location.Name}");
             game.Lose();
         }
@@ -37,8 +40,11 @@ internal static class BattleTour
         VisitWindows(game, album);
     }
 
-    private static bool IsCrowded(TestGame game) => game.Enemies.Count(enemy => enemy.Transform.Position.Y < Playfield.Height / 3) >= Crowd
-        || game.Get<ExperienceSystem>().CurrentLvl >= 4;
+    private static bool IsLively(TestGame game) =>
+        !game.IsChoosingCard
+        && game.Enemies.Count(enemy => enemy.Transform.Position.Y < Playfield.Height / 3) >= Crowd
+        && Scenes.FindAll<Projectile>().Count >= Shots
+        && Scenes.FindAll<LineRenderer>().Count > 0;
 
     private static void VisitWindows(TestGame game, Album album)
     {

@@ -1,6 +1,5 @@
 using Game.Battle;
 using Game.CardSys;
-using Game.Meta.Ability;
 
 namespace Playtest;
 
@@ -27,12 +26,7 @@ internal sealed class HeavyBattle : IDisposable
             Content = ShippedContent.Source.Patched("levels/stage-05.yaml", "enemySpawnDelay: 100000"),
             Profile = MenuTour.WellIntoTheCampaign,
         });
-        foreach (var upgrades in _game.Get<AbilityStatsSystem>().Stats.Values)
-        {
-            while (upgrades.CurrentLevel < UpgradeLevels)
-                upgrades.LevelUp();
-        }
-
+        _game.UpgradeEveryAbility(UpgradeLevels);
         _game.Launch(4);
         _game.Wall.ChangeHealth(WallHealth);
         _game.Click("SpeedButton");

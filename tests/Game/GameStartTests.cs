@@ -16,6 +16,7 @@ public sealed class GameStartTests
         var classes = CodeModule.Of(game).RegisteredClasses;
 
         Assert.DoesNotContain(classes, type => !table.Contains(type.Name) && !table.Contains(type.FullName));
+        Assert.DoesNotContain(table, name => !classes.Any(type => name == type.Name || name == type.FullName));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class Rng(int seed)
 
     public Vector2 InsideUnitCircle => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 
+    /// <summary>A GUID's text. It ignores the seed, since two runs on one seed and one profile must not hand out the same.</summary>
+    public static string NewIdentity() => Guid.NewGuid().ToString();
+
     public float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>

@@ -26,6 +26,18 @@ public sealed class MailTests
         Assert.Equal(("03/05/2030 09:00:00", 0), (Prefs.GetString("LoginDate"), Prefs.GetInt("MailIndex", -1)));
     }
 
+    [Theory]
+    [InlineData(-7), InlineData(int.MaxValue)]
+    public void A_damaged_place_in_the_rotation_does_not_stop_the_post(int index)
+    {
+        using var game = Start(Rotation);
+        Prefs.SetInt("MailIndex", index);
+
+        game.ComeBackAfter(20);
+
+        Assert.Equal(2, Received(game).Length);
+    }
+
     [Fact]
     public void A_condition_sends_its_letters_once_and_never_one_that_another_has_sent()
     {

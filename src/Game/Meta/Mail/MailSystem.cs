@@ -66,7 +66,7 @@ public sealed class MailSystem : VexSystemBase, IInitializable, ISceneChanged, I
         var rotation = _mailSettings.EverydayMails;
         var interval = HoursInDay / rotation.Length;
         var date = _mailSaveSystem.LastLoginDate;
-        var index = _mailSaveSystem.LastMailIndex;
+        var index = Math.Clamp(_mailSaveSystem.LastMailIndex, 0, Math.Max(rotation.Length - 1, 0));
         var due = (int)MathF.Floor((float)(Time.Now - date).TotalHours / interval);
         for (var made = 0; made < due; made++)
         {

@@ -10,21 +10,21 @@ namespace Analitycs;
 [AutoRegistry]
 public sealed class LevelTrackSystem : VexSystemBase, ILevelStateListener
 {
-    private const string LevelCountKey = "LevelCount";
+    private const string LEVEL_COUNT_KEY = "LevelCount";
 
     [Inject] private readonly GameSettings _settings = null!;
     [Inject] private readonly CharacterStatsSystem _characterStatsSystem = null!;
 
     public void OnLevelStart(LevelSettings level)
     {
-        EventReportSystem.ReportEvent("level_start", data => Describe(data, level, Prefs.GetInt(LevelCountKey)));
+        EventReportSystem.ReportEvent("level_start", data => Describe(data, level, Prefs.GetInt(LEVEL_COUNT_KEY)));
         EventReportSystem.SendNow();
     }
 
     public void OnLevelEnded(LevelSettings level, LevelResult levelResult)
     {
-        var count = Prefs.GetInt(LevelCountKey);
-        Prefs.SetInt(LevelCountKey, count + 1);
+        var count = Prefs.GetInt(LEVEL_COUNT_KEY);
+        Prefs.SetInt(LEVEL_COUNT_KEY, count + 1);
         EventReportSystem.ReportEvent("level_finish", data =>
         {
             Describe(data, level, count);

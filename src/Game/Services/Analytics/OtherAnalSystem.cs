@@ -18,11 +18,11 @@ namespace Analitycs;
 public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystemListener, IAbilityStatsSystemListener, IMergeListener,
     ILevelChestsListener, ILevelStateListener, ILevelListener, ICustomAnalEventListener, IMailListener, IDailyCollected
 {
-    private const string FirstSlotUpgradeKey = "first_slot_upgrade";
-    private const string FirstSkillUpgradeKey = "first_skill_upgrade";
-    private const string FirstClothMergeKey = "first_merge_cloth";
-    private const string FirstMoreLevelInfoKey = "first_more_level_info";
-    private const string FirstMailCollectKey = "first_mail_collect";
+    private const string FIRST_SLOT_UPGRADE_KEY = "first_slot_upgrade";
+    private const string FIRST_SKILL_UPGRADE_KEY = "first_skill_upgrade";
+    private const string FIRST_CLOTH_MERGE_KEY = "first_merge_cloth";
+    private const string FIRST_MORE_LEVEL_INFO_KEY = "first_more_level_info";
+    private const string FIRST_MAIL_COLLECT_KEY = "first_mail_collect";
 
     [Inject] private readonly LevelSystem _levelSystem = null!;
     [Inject] private readonly GameSettings _settings = null!;
@@ -31,11 +31,11 @@ public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystem
 
     public void Initialize()
     {
-        JoinUnlessMarked<ISlotSystemListener>(this, FirstSlotUpgradeKey);
-        JoinUnlessMarked<IAbilityStatsSystemListener>(this, FirstSkillUpgradeKey);
-        JoinUnlessMarked<IMergeListener>(this, FirstClothMergeKey);
-        JoinUnlessMarked<ILevelListener>(this, FirstMoreLevelInfoKey);
-        JoinUnlessMarked<IMailListener>(this, FirstMailCollectKey);
+        JoinUnlessMarked<ISlotSystemListener>(this, FIRST_SLOT_UPGRADE_KEY);
+        JoinUnlessMarked<IAbilityStatsSystemListener>(this, FIRST_SKILL_UPGRADE_KEY);
+        JoinUnlessMarked<IMergeListener>(this, FIRST_CLOTH_MERGE_KEY);
+        JoinUnlessMarked<ILevelListener>(this, FIRST_MORE_LEVEL_INFO_KEY);
+        JoinUnlessMarked<IMailListener>(this, FIRST_MAIL_COLLECT_KEY);
 
         GetVexAction<ILevelChestsListener>().RegistryListener(this);
         GetVexAction<ILevelStateListener>().RegistryListener(this);
@@ -45,32 +45,32 @@ public sealed class OtherAnalSystem : VexSystemBase, IInitializable, ISlotSystem
 
     public void OnSlotUpgraded(Game.Meta.SlotSys.Stats stats)
     {
-        MarkAndLeave<ISlotSystemListener>(this, FirstSlotUpgradeKey);
-        Report(FirstSlotUpgradeKey);
+        MarkAndLeave<ISlotSystemListener>(this, FIRST_SLOT_UPGRADE_KEY);
+        Report(FIRST_SLOT_UPGRADE_KEY);
     }
 
     public void OnAbilityUpgraded(AbilityScriptable abilityScriptable, Game.Meta.Ability.Stats stats)
     {
-        MarkAndLeave<IAbilityStatsSystemListener>(this, FirstSkillUpgradeKey);
-        Report(FirstSkillUpgradeKey);
+        MarkAndLeave<IAbilityStatsSystemListener>(this, FIRST_SKILL_UPGRADE_KEY);
+        Report(FIRST_SKILL_UPGRADE_KEY);
     }
 
     public void OnMerged(IReadOnlyCollection<Cloth> rewards)
     {
-        MarkAndLeave<IMergeListener>(this, FirstClothMergeKey);
-        Report(FirstClothMergeKey);
+        MarkAndLeave<IMergeListener>(this, FIRST_CLOTH_MERGE_KEY);
+        Report(FIRST_CLOTH_MERGE_KEY);
     }
 
     public void OnLevelInfoSelected(LevelSettings levelInfo)
     {
-        MarkAndLeave<ILevelListener>(this, FirstMoreLevelInfoKey);
+        MarkAndLeave<ILevelListener>(this, FIRST_MORE_LEVEL_INFO_KEY);
         Report("level_more_info_show", ("info_level", _settings.NumberOf(levelInfo)));
     }
 
     public void OnMailsCollected(IReadOnlyCollection<Mail> mail)
     {
-        MarkAndLeave<IMailListener>(this, FirstMailCollectKey);
-        Report(FirstMailCollectKey);
+        MarkAndLeave<IMailListener>(this, FIRST_MAIL_COLLECT_KEY);
+        Report(FIRST_MAIL_COLLECT_KEY);
     }
 
     public void OnChestOpen(RewardBoxType type, LevelInfo level) =>

@@ -31,7 +31,7 @@ public sealed class Cloth
 
     public void Initialize(ClothScriptable newClothScriptable)
     {
-        GUID = Guid.NewGuid().ToString();
+        GUID = Rng.NewIdentity();
         Scriptable = newClothScriptable;
         GUIDScriptable = newClothScriptable.GUID;
     }

@@ -58,6 +58,8 @@ internal static class BattleTour
         game.PickCard(0);
         game.Wait(5);
         album.Visit(game, "pause", "PauseButton");
+        album.Visit(game, "pause-cards", "Your cards");
+        game.Click("CardsWindow/Close");
         game.Click("PauseMenu/Resume");
         game.Win();
         game.Wait(5);

@@ -26,6 +26,7 @@ internal static class MenuTour
         profile.SetInt("LastSavedLevel", level);
         profile.SetString("CharacterLevel", $"{level}");
         profile.SetString("Money", "1234567");
+        profile.SetString("PlayerName", "Wilhelmina Oak");
     }
 
     private static void VisitStages(TestGame game, Album album)
@@ -70,5 +71,7 @@ internal static class MenuTour
         album.Visit(game, "merge", "ItemWindow/Close", "MergeButton");
         album.Visit(game, "merged", "ConfirmMerge");
         game.Click("MergeResult/Continue");
+        game.GiveItems(300, "hat-straw", "legendary");
+        album.Take(game, "gear-full");
     }
 }

@@ -91,9 +91,12 @@ public class EnemyAttack : Component
 
     private void CheckDistance()
     {
-        if (_reloading || !IsAllyInRange())
-            return;
+        if (!_reloading && IsAllyInRange())
+            TryAttack();
+    }
 
+    private void TryAttack()
+    {
         if (_firstReloadComplete || _skipFirstReload)
             Attack();
 

@@ -6,7 +6,7 @@ namespace Game.Battle;
 internal static class FeatureText
 {
     public static string Format(string format, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values);
+        string.Format(CultureInfo.CurrentCulture, format, values);
 
-    public static string Percent(float share) => share.ToString("0%", CultureInfo.InvariantCulture);
+    public static string Percent(float share) => share.ToString("P0", CultureInfo.CurrentCulture);
 }

@@ -19,6 +19,9 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>While set, changes wait, so that a step spanning several frames reaches the disk whole.</summary>
+    public bool IsHeld { get; set; }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
@@ -44,24 +47,30 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Snapshots the frame's changes, which are then written in the background.</summary>
     public void EndFrame()
     {
-        if (_changedKeys.Count == 0)
-            return;
-
-        _writer.Commit(_values, _changedKeys);
-        _changedKeys.Clear();
+        if (!IsHeld)
+            Commit();
     }
 
     /// <summary>Writes every change made so far before returning.</summary>
     public void Flush()
     {
-        EndFrame();
+        Commit();
         _writer.Write();
     }
 
     public void Dispose()
     {
-        EndFrame();
+        Commit();
         _writer.Dispose();
+    }
+
+    private void Commit()
+    {
+        if (_changedKeys.Count == 0)
+            return;
+
+        _writer.Commit(_values, _changedKeys);
+        _changedKeys.Clear();
     }
 
     private void Set(string key, PreferenceValue value)

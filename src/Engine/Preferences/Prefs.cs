@@ -26,6 +26,10 @@ public static class Prefs
 
     public static void Flush() => Store.Flush();
 
+    public static void HoldWrites() => Store.IsHeld = true;
+
+    public static void ReleaseWrites() => Store.IsHeld = false;
+
     public static void SetRecord<T>(string key, T record, bool pretty = false) => SetString(key, Json.Write(record, pretty));
 
     /// <summary>

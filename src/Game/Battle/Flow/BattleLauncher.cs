@@ -18,6 +18,8 @@ public sealed class BattleLauncher : VexSystemBase
         if (IsLaunching)
             return;
 
+        // The price paid and the mark of the battle under way must be saved together.
+        Prefs.HoldWrites();
         IsLaunching = true;
         _onStarted = onStarted;
         _levelController.SelectLevel(level);
@@ -32,6 +34,7 @@ public sealed class BattleLauncher : VexSystemBase
 
         Scenes.Loaded -= OnSceneLoaded;
         IsLaunching = false;
+        Prefs.ReleaseWrites();
         _levelController.StartLevel();
         _onStarted?.Invoke();
     }

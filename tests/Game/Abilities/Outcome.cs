@@ -45,6 +45,9 @@ internal sealed class Outcome
 
     public int Attacks { get; private set; }
 
+    /// <summary>The shots of the attacks that have ended, so that one cut short by the end of the fight is left out.</summary>
+    public int ShotsOfEndedAttacks { get; private set; }
+
     public float LongestReload { get; private set; }
 
     public int Blasts { get; private set; }
@@ -104,6 +107,7 @@ internal sealed class Outcome
                 return;
 
             Attacks++;
+            ShotsOfEndedAttacks = Shots;
             LongestReload = MathF.Max(LongestReload, ability.CurrentReloadTime);
         };
     }

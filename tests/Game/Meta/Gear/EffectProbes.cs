@@ -1,6 +1,7 @@
 using Game.AbilitySys;
 using Game.Battle;
 using Game.StatSys;
+using Tests.Modificators;
 
 namespace Tests.Gear;
 
@@ -26,8 +27,6 @@ internal static class EffectProbes
         return before - unit.HealthRemain;
     }
 
-    public static float Stat(string id) => Convert.ToSingle(Content.Load<ParameterScriptable>(id).GetValue(ForDisplay()));
-
     public static bool Holds(TestGame game, string name) =>
         game.Get<AbilitySystem>().ActiveAbilities.Keys.Any(held => held.Name == name);
 
@@ -39,18 +38,51 @@ internal static class EffectProbes
     }
 
     /// <summary>Lets one ability alone shoot at a dummy, and gives the damage of its first ordinary hit.</summary>
-    public static float Hit(TestGame game, string id)
-    {
-        var abilities = game.Get<AbilitySystem>();
-        var chosen = Running(game, id);
-        foreach (var other in abilities.ActiveAbilities.Values.Where(ability => ability != chosen).ToList())
-            abilities.Unregister(other);
+    public static float Hit(TestGame game, string id) => FirstHits(game, id, ImpactType.None)[ImpactType.None];
 
-        var first = new FirstOrdinaryHit();
-        VexEventSystem.Instance.GetVexAction<IHealthListener>().RegistryListener(first);
-        Sturdy(game, BattleFixture.Dummy);
-        game.WaitUntil(() => first.Damage != null);
-        return first.Damage!.Value;
+    /// <summary>How many ordinary hits one critical hit of an ability is worth, both landed on a dummy in the battle.</summary>
+    public static float CriticalBlow(TestGame game, string id)
+    {
+        var hits = FirstHits(game, id, ImpactType.None, ImpactType.Crit);
+        return hits[ImpactType.Crit] / hits[ImpactType.None];
+    }
+
+    /// <summary>The share of critical rolls among many reads of an ability's damage, made as each hit of the battle makes one.</summary>
+    public static float CriticalShare(TestGame game, string id)
+    {
+        const int Rolls = 4000;
+        var damage = Content.Load<ParameterScriptable>($"abilities/{id}/stats/damage");
+        var critical = 0;
+        for (var i = 0; i < Rolls; i++)
+        {
+            var args = new DynamicArguments();
+            damage.GetValue(args);
+            critical += args.TryGetArgument<HealthStruct>(out var hit) && hit.Type == ImpactType.Crit ? 1 : 0;
+        }
+
+        return critical / (float)Rolls;
+    }
+
+    /// <summary>Lets an ability fight a crowd of sturdy dummies for a while. The other abilities fight on, uncounted.</summary>
+    public static Outcome Crowd(TestGame game, string id) =>
+        Outcome.Of(game, Running(game, id).Scriptable, new Promise(_ => 0) { Monster = BattleFixture.Dummy });
+
+    public static float HitsPerBolt(TestGame game)
+    {
+        var fight = Crowd(game, "crossbow");
+        return fight.Blows.Count() / (float)fight.Projectiles.Count;
+    }
+
+    public static float BoltsPerShot(TestGame game)
+    {
+        var fight = Crowd(game, "crossbow");
+        return fight.Projectiles.Count / (float)fight.Shots;
+    }
+
+    public static float ShotsPerAttack(TestGame game, string id)
+    {
+        var fight = Crowd(game, id);
+        return fight.ShotsOfEndedAttacks / (float)fight.Attacks;
     }
 
     public static float BlowOn(TestGame game, string monster) => LossFrom(Sturdy(game, monster), Blow);
@@ -93,21 +125,32 @@ internal static class EffectProbes
         return monster;
     }
 
-    private static DynamicArguments ForDisplay()
+    /// <summary>Lets one ability alone shoot at a dummy until it has landed a hit of each kind, and gives their damage.</summary>
+    private static Dictionary<ImpactType, float> FirstHits(TestGame game, string id, params ImpactType[] kinds)
     {
-        var args = new DynamicArguments();
-        args.AddArgument(new UIEvent());
-        return args;
+        var abilities = game.Get<AbilitySystem>();
+        var chosen = Running(game, id);
+        foreach (var other in abilities.ActiveAbilities.Values.Where(ability => ability != chosen).ToList())
+            abilities.Unregister(other);
+
+        var first = new FirstHitsOfEachKind();
+        VexEventSystem.Instance.GetVexAction<IHealthListener>().RegistryListener(first);
+        Sturdy(game, BattleFixture.Dummy);
+
+        // Critical hits are rare, so the wait is long enough for them to be all but certain.
+        game.WaitUntil(() => kinds.All(first.Damage.ContainsKey), timeoutSeconds: 120);
+        VexEventSystem.Instance.GetVexAction<IHealthListener>().RemoveListener(first);
+        return first.Damage;
     }
 
-    private sealed class FirstOrdinaryHit : IHealthListener
+    private sealed class FirstHitsOfEachKind : IHealthListener
     {
-        public float? Damage { get; private set; }
+        public Dictionary<ImpactType, float> Damage { get; } = [];
 
         public void OnDamageTaken(IAttackable target, float damageTaken, DynamicArguments? args)
         {
-            if (target is EnemyHealth && args != null && args.TryGetArgument<HealthStruct>(out var hit) && hit.Type == ImpactType.None)
-                Damage ??= damageTaken;
+            if (target is EnemyHealth && args != null && args.TryGetArgument<HealthStruct>(out var hit))
+                Damage.TryAdd(hit.Type, damageTaken);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Meta.MailSys;
 using Game.Meta.RewardSys;
 using Game.Utils;
@@ -99,6 +100,18 @@ public sealed class MailTests
         Assert.False(game.CanClick("CollectAll"));
         game.Click("Mailbox/Close");
         Assert.False(game.PressableObjects().Single(button => button.Name == "MailButton").Transform.HasBadge());
+    }
+
+    [Fact]
+    public void A_letter_dated_after_a_clock_set_back_reads_a_plain_negative_age_in_any_culture()
+    {
+        // A culture set inside a test does not outlive it. This one writes its minus sign as U+2212.
+        CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
+        using var game = Start(saved: Record(("T0", "03/04/2030 10:00:00")));
+        game.Click("MailButton");
+
+        var age = Scenes.Find<MailPanel>()!.GetInChildren<MailPrefab>()!.GetAllInChildren<Label>()[^1].Text;
+        Assert.Matches("^-3[0-9]{3}s ago$", age);
     }
 
     [Fact]

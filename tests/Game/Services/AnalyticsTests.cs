@@ -7,6 +7,7 @@ using Game.Meta.MergeClothSys.UI;
 using Game.Meta.RewardSys;
 using Game.Meta.SlotSys;
 using Game.Services;
+using Game.StatSys;
 using Game.Utils;
 
 namespace Tests.Services;
@@ -19,17 +20,20 @@ public sealed class AnalyticsTests
         .Patched("settings/services.yaml", $"reportServiceKey: {ServiceKey}")
         .Patched("settings/character.yaml", "baseStats: { baseDamage: 10 }");
 
-    [Fact]
-    public void A_first_battle_reports_exactly_its_start_and_its_finish()
+    [Theory]
+    [InlineData(2.5f, 12), InlineData(3.5f, 14)]
+    public void A_first_battle_reports_exactly_its_start_and_its_finish(float bonus, int gearScore)
     {
         using var game = TestGame.Start(new TestSetup { Content = Reporting });
+        VexEventSystem.Instance.GetVexAction<IBaseStatsListener>().RegistryListener(new DamageBonus(bonus));
         game.Click("Continue");
         game.WaitUntil(() => game.Battle.LevelActived);
         game.Win();
 
-        var battle = """
+        // The score rounds halves to the even neighbour: 12.5 gives 12 and 13.5 gives 14.
+        var battle = $"""
             "level_number":"1","level_name":"stage-01_0","level_count":0,"level_type":"normal",
-            "game_mode":"classic","gear_score":10,"location_index":"0"
+            "game_mode":"classic","gear_score":{gearScore},"location_index":"0"
             """.ReplaceLineEndings("");
         Assert.Equal([$"level_start {{{battle}}}", $$"""level_finish {{{battle}},"result":"win"}"""], game.Analytics.Events);
         Assert.Equal(2, game.Analytics.SentCount);
@@ -138,6 +142,11 @@ public sealed class AnalyticsTests
         game.SetShown(true);
         game.Step();
         Assert.Equal((delta, isPaused), (Time.Delta, Time.Delta == 0));
+    }
+
+    private sealed class DamageBonus(float bonus) : IBaseStatsListener
+    {
+        public void OnComputeBaseDamage(float baseDamage, ref float damage) => damage += bonus;
     }
 
     private static void Raise<T>(Action<T> action) where T : class => VexEventSystem.Instance.GetVexAction(action);

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Game.Meta.MailSys;
 
 /// <summary>A row of the mailbox: a letter's title and age.</summary>
@@ -27,11 +29,12 @@ public sealed class MailPrefab : Component
             VexEventSystem.Instance.GetVexAction<IMailListener>(listener => listener.OnMailSelected(mail));
     }
 
+    // Plain digits and a plain minus, which a letter dated ahead of a clock set back shows, whatever the culture.
     private static string AgeText(TimeSpan age) => age switch
     {
-        { TotalDays: >= 1 } => $"{age.Days}d",
-        { TotalHours: >= 1 } => $"{age.Hours}h",
-        { TotalMinutes: >= 1 } => $"{age.Minutes}m",
-        _ => $"{(long)age.TotalSeconds}s",
+        { TotalDays: >= 1 } => Invariant($"{age.Days}d"),
+        { TotalHours: >= 1 } => Invariant($"{age.Hours}h"),
+        { TotalMinutes: >= 1 } => Invariant($"{age.Minutes}m"),
+        _ => Invariant($"{(long)age.TotalSeconds}s"),
     };
 }

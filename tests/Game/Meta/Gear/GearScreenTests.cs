@@ -77,6 +77,28 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void An_impatient_double_click_swaps_once_and_buys_one_level()
+    {
+        using var game = TestGame.InMenu();
+        Content.Load<StorageKey>("settings/storages/money").GetStorage<int>().SetValue(100_000);
+        var slot = game.Slot("crossbow");
+        slot.Add(100);
+        game.Wear(game.Get<ClothSystem>().Clothes.Single());
+        var spare = game.GiveItem("crossbow-repeater", "rare");
+        game.Click("GearTab");
+        game.Click(Backpack.Single(tile => tile.Cloth == spare));
+        game.Wait(0.5f);
+
+        game.DoubleClick("EquipButton");
+        game.Wait(1);
+        Assert.Equal(spare, slot.Cloth);
+
+        var level = slot.Level;
+        game.DoubleClick("UpgradeButton");
+        Assert.Equal(level + 1, slot.Level);
+    }
+
+    [Fact]
     public void The_attack_plate_follows_a_slots_level()
     {
         using var game = MenuFixture.WithStars("3");

@@ -31,6 +31,20 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void An_empty_backpack_says_how_to_fill_it()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("GearTab");
+        Assert.False(game.Sees("Empty for now"));
+
+        game.Wear(game.Get<ClothSystem>().Clothes.Single());
+        Assert.True(game.Sees("Empty for now"));
+
+        game.GiveItem("hat-straw");
+        Assert.False(game.Sees("Empty for now"));
+    }
+
+    [Fact]
     public void An_item_is_new_until_it_is_opened_or_the_tab_is_left()
     {
         using var game = TestGame.InMenu();

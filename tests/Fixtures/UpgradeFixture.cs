@@ -9,8 +9,14 @@ public static class UpgradeFixture
 {
     public const string Pebble = "fixtures/pebble/ability";
 
-    /// <summary>Level 1 costs 100 money and 2 books. The pebble starts with 3 books, a power of 50 and a reach of 12.7.</summary>
-    public static ContentSource WithPebble(string levels = "", int unlockLevel = 1) => Fixture.Content
+    /// <summary>A last level that brings nothing, so that upgrades can be bought up to it.</summary>
+    public const string TopAtFive = "{ level: 5, hide: true, abilityLevel: !EmptyLevel {} }";
+
+    /// <summary>
+    /// Level 1 costs 100 money and 2 books. The pebble starts with 3 books, a power of 50 and a reach of 12.7.
+    /// Upgrading stops at the last of its levels.
+    /// </summary>
+    public static ContentSource WithPebble(string levels = TopAtFive, int unlockLevel = 1) => Fixture.Content
         .Patched("settings/ability-upgrades.yaml", "pairs: [ { moneys: 100, books: 2 }, { moneys: 300, books: 5 } ]")
         .With("fixtures/pebble.yaml", $$"""
             assets:

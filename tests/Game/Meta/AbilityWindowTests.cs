@@ -12,8 +12,8 @@ public sealed class AbilityWindowTests
             modifier: !MultipleModifier { target: ./power, multiplier: 0.1 } } },
         { level: 1, abilityLevel: !AbilityPropertiesModifier { modifiers: [
             !AddGameplayModifier { scriptableParam: ./power, add: 30 },
-            !AddGameplayModifier { scriptableParam: ./reach, add: -2 } ] } }
-        """;
+            !AddGameplayModifier { scriptableParam: ./reach, add: -2 } ] } },
+        """ + UpgradeFixture.TopAtFive;
 
     [Fact]
     public void The_window_previews_the_next_level_and_a_double_click_buys_it_once()
@@ -92,6 +92,33 @@ public sealed class AbilityWindowTests
         game.Purse().SetValue(100);
         game.Step();
         Assert.True(Shows("Arrow"));
+    }
+
+    [Fact]
+    public void Upgrades_stop_at_the_last_level_and_the_button_says_so()
+    {
+        using var game = InMenu(UpgradeFixture.WithPebble(Levels));
+        OpenPebble(game, money: 100_000);
+        game.UpgradesOf().AddBooks(100);
+        for (var level = 0; level < 5; level++)
+        {
+            game.Click(Upgrade);
+            game.Wait(1);
+        }
+
+        var atTop = Holdings(game);
+        Assert.Equal(5, atTop.Level);
+        Assert.False(game.CanClick(Upgrade));
+        Assert.True(game.Sees("Top level"));
+        Assert.True(game.Sees("Every upgrade"));
+
+        Scenes.Find<AbilityUpgradeCost>()!.Buy();
+        game.Click("AbilityWindow/Close");
+
+        Assert.Equal(atTop, Holdings(game));
+        var tile = Scenes.FindAll<AbilityItem>().Single(tile => tile.Owner.Name == "Pebble");
+        Assert.Contains(tile.GetAllInChildren<Label>(), label => label.Text == "Top level");
+        Assert.DoesNotContain(tile.GetAllInChildren<Image>(), image => image.Owner.Name == "Arrow" && image.Owner.IsActive);
     }
 
     [Theory, InlineData(false), InlineData(true)]

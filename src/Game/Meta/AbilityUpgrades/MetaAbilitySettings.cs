@@ -29,10 +29,11 @@ public sealed class MetaAbilitySettings : Asset, IChecked
 
     public (int Money, int Books) NextCost(Stats stats) => GetCost(stats.CurrentLevel + 1);
 
+    /// <summary>Whether the next level can be bought now: there is one, and the books and money suffice.</summary>
     public bool CanAfford(Stats stats, int money)
     {
         var cost = NextCost(stats);
-        return stats.Books >= cost.Books && money >= cost.Money;
+        return !stats.IsAtTop && stats.Books >= cost.Books && money >= cost.Money;
     }
 
     void IChecked.Check(ContentCheck check) =>

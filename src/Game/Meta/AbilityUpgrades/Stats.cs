@@ -14,6 +14,9 @@ public sealed class Stats
 
     public int Books { get; private set; }
 
+    /// <summary>Whether the last level that brings something has been reached, so there is nothing left to buy.</summary>
+    public bool IsAtTop => CurrentLevel >= (Ability.Levels is [.., var last] ? last.Level : 0);
+
     [NotSaved] public AbilityScriptable Ability { get; private set; } = null!;
 
     public void LevelUp()

@@ -31,6 +31,20 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void An_empty_backpack_says_how_to_fill_it()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("GearTab");
+        Assert.False(game.Sees("Empty for now"));
+
+        game.Wear(game.Get<ClothSystem>().Clothes.Single());
+        Assert.True(game.Sees("Empty for now"));
+
+        game.GiveItem("hat-straw");
+        Assert.False(game.Sees("Empty for now"));
+    }
+
+    [Fact]
     public void An_item_is_new_until_it_is_opened_or_the_tab_is_left()
     {
         using var game = TestGame.InMenu();
@@ -74,6 +88,28 @@ public sealed class GearScreenTests
         Assert.Equal((4, 0, 0), (slot.Level, slot.Count, money.Value));
         Assert.True(game.Sees("Lv 4") && game.Sees("0/5") && game.Sees("0/132") && game.Sees("Attack +8"));
         Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("next level"));
+    }
+
+    [Fact]
+    public void An_impatient_double_click_swaps_once_and_buys_one_level()
+    {
+        using var game = TestGame.InMenu();
+        Content.Load<StorageKey>("settings/storages/money").GetStorage<int>().SetValue(100_000);
+        var slot = game.Slot("crossbow");
+        slot.Add(100);
+        game.Wear(game.Get<ClothSystem>().Clothes.Single());
+        var spare = game.GiveItem("crossbow-repeater", "rare");
+        game.Click("GearTab");
+        game.Click(Backpack.Single(tile => tile.Cloth == spare));
+        game.Wait(0.5f);
+
+        game.DoubleClick("EquipButton");
+        game.Wait(1);
+        Assert.Equal(spare, slot.Cloth);
+
+        var level = slot.Level;
+        game.DoubleClick("UpgradeButton");
+        Assert.Equal(level + 1, slot.Level);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class AbilityItem : Component
     [Designer] private readonly Signal _onUnlock = new();
     [Designer] private readonly Signal _onLevelUpAvailable = new();
     [Designer] private readonly Signal _onLevelUpNotAvailable = new();
+
+    /// <summary>The last level is reached, so the books count towards nothing.</summary>
+    [Designer] private readonly Signal _onTopReached = new();
     private MetaAbilitySettings _settings = null!;
     private Storage<int> _money = null!;
     private Stats? _stats;
@@ -71,7 +74,9 @@ public sealed class AbilityItem : Component
         var price = _settings.NextCost(stats).Books;
         _levelText.UpdateText(stats.CurrentLevel + 1);
         _booksText.UpdateText(stats.Books, price);
-        _expSlider.Value = price > 0 ? stats.Books / (float)price : 1;
+        _expSlider.Value = price > 0 && !stats.IsAtTop ? stats.Books / (float)price : 1;
         RefreshAvailability();
+        if (stats.IsAtTop)
+            _onTopReached.Invoke();
     }
 }

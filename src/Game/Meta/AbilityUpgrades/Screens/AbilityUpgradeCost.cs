@@ -14,6 +14,10 @@ public sealed class AbilityUpgradeCost : VexBehaviour, ILocalVisualListener, IMe
     [Designer] private readonly Signal _onLocked = new();
     [Designer] private readonly Signal _onUnlocked = new();
 
+    /// <summary>The last level is reached: there is no price to show, and the button says so.</summary>
+    [Designer] private readonly Signal _onTopReached = new();
+    [Designer] private readonly Signal _onBelowTop = new();
+
     /// <summary>Raised once a level is paid for; the level itself is bound to this, never to the button.</summary>
     [Designer] private readonly Signal _onBought = new();
     [Inject] private readonly AbilityStatsSystem _abilityStatsSystem = null!;
@@ -56,6 +60,7 @@ public sealed class AbilityUpgradeCost : VexBehaviour, ILocalVisualListener, IMe
         _moneysFormatter.UpdateText(_money.Value, money);
         _upgradeButton.Interactable = CanBuy(stats);
         (_metaAbilitySystem.IsUnlocked(stats.Ability) ? _onUnlocked : _onLocked).Invoke();
+        (stats.IsAtTop ? _onTopReached : _onBelowTop).Invoke();
     }
 
     protected override void OnInitialize()

@@ -8,6 +8,9 @@ public sealed class ClothList : VexBehaviour, ISlotSystemListener, IClothSystemL
 {
     [Designer] private readonly ClothVisual _clothPrefab = null!;
     [Designer] private readonly int _minCountSlots = 20;
+
+    /// <summary>Told after each rearrangement whether no item is shown, so that an empty backpack can say why.</summary>
+    [Designer] private readonly Signal<bool> _onEmpty = new();
     [Inject] private readonly ClothSystem _clothSystem = null!;
     private readonly Dictionary<Cloth, ClothVisual> _clothVisuals = [];
     private readonly Queue<ClothVisual> _emptySlots = [];
@@ -80,7 +83,8 @@ public sealed class ClothList : VexBehaviour, ISlotSystemListener, IClothSystemL
 
     private void Arrange()
     {
-        var wanted = Math.Max(0, _minCountSlots - _clothVisuals.Values.Count(tile => tile.Owner.IsActiveSelf));
+        var shown = _clothVisuals.Values.Count(tile => tile.Owner.IsActiveSelf);
+        var wanted = Math.Max(0, _minCountSlots - shown);
         while (_emptySlots.Count < wanted)
             _emptySlots.Enqueue(MakeTile(null));
         while (_emptySlots.Count > wanted)
@@ -93,5 +97,7 @@ public sealed class ClothList : VexBehaviour, ISlotSystemListener, IClothSystemL
             .Select(entry => entry.Value);
         foreach (var (position, tile) in sorted.Concat(_emptySlots).Index())
             tile.Transform.SiblingIndex = position;
+
+        _onEmpty.Invoke(shown == 0);
     }
 }

@@ -58,6 +58,8 @@ public sealed class DailyEventTests : IDailyCollected
         game.Click("Daily");
         Assert.Equal([true, false], Tabs.Select(tab => tab.Require<Button>().Interactable));
         game.Click("ClaimAll");
+        game.CloseRewards();
+        game.Click(Scenes.Find<DailyRewardsInstancer>()!.Tiles()[0]);
 
         game.ComeBackAfter(0);
         Assert.False(Scenes.Find<EventsList>()!.HasBadge());
@@ -91,6 +93,24 @@ public sealed class DailyEventTests : IDailyCollected
         game.Click("Daily");
         Assert.Equal([false, false], track.Tiles().Select(tile => tile.Require<Button>().Interactable));
         Assert.Equal((2000, 1), (Stored(Seeds).Value, Prefs.GetInt("milestone-2_Collected")));
+    }
+
+    [Fact]
+    public void The_event_badge_stays_lit_until_a_reached_milestone_is_claimed()
+    {
+        using var game = TestGame.InMenu(new TestSetup { Content = Fair });
+        var events = Scenes.Find<EventsList>()!;
+        Stored(Money).Remove(20);
+        game.Click("Daily");
+        game.Click("ClaimAll");
+        game.CloseRewards();
+        Assert.True(events.HasBadge());
+
+        game.Click(Scenes.Find<DailyRewardsInstancer>()!.Tiles()[0]);
+        game.CloseRewards();
+        Assert.False(events.HasBadge());
+        game.ComeBackAfter(0);
+        Assert.False(Scenes.Find<EventsList>()!.HasBadge());
     }
 
     [Fact]

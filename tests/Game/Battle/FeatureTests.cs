@@ -179,7 +179,7 @@ public sealed class FeatureTests
         processor.TempInit();
 
         Assert.Equal(
-            $"Block Projectile with {1:P0} chance\nRegen {0.5:P0} health on {2:F1} time when health low than {0.3:P0}\n",
+            $"Block Projectile with 100% chance\nRegen 50% health on {2:F1} time when health low than 30%\n",
             processor.GetFeatureDescription());
         Assert.Equal("None", processor.GetWeaknessDescription());
     }

@@ -63,7 +63,7 @@ public sealed class EnergyTests
     }
 
     [Fact]
-    public void Too_little_energy_opens_the_window_whose_advert_refills_beyond_the_maximum()
+    public void Too_little_energy_opens_the_window_that_says_so_whose_advert_refills_beyond_the_maximum()
     {
         using var game = InMenu(energy: 4, "03/04/2030 08:55:00");
 
@@ -71,6 +71,7 @@ public sealed class EnergyTests
         game.Wait(1);
         Assert.Equal((4, false), (EnergyLeft, game.Get<BattleLauncher>().IsLaunching));
         Assert.Contains(game.VisibleTexts(), text => text.StartsWith("Next in 4:5", StringComparison.Ordinal));
+        Assert.True(game.Sees("Not enough energy"));
 
         Stored(Energy).SetValue(9);
         game.DoubleClick("Refill");
@@ -82,6 +83,10 @@ public sealed class EnergyTests
         game.Click("Refill");
         game.Wait(5);
         Assert.False(game.CanClick("Refill"));
+
+        game.Click("EnergyWindow/Close");
+        game.Click("TopBar/Energy");
+        Assert.True(game.Sees("Energy") && !game.Sees("Not enough energy"));
     }
 
     private static TestGame InMenu(int energy, string savedDate = "") => TestGame.InMenu(new TestSetup

@@ -1,4 +1,6 @@
+using Game.Battle;
 using Game.Meta.CharacterSys;
+using Game.Meta.RewardSys;
 using Game.Ui.Meta.Level;
 using Game.Utils;
 using static Tests.RewardFixture;
@@ -40,6 +42,29 @@ public sealed class LevelUpTests
         Assert.Equal([300], Scenes.Find<LevelUpPanel>()!.Amounts());
         Assert.False(game.Sees("Unlocked"));
         Assert.Contains(game.VisibleTexts(), text => text.StartsWith("12", StringComparison.Ordinal) && text.Contains("14"));
+    }
+
+    [Theory]
+    [InlineData("LevelUpPopup")]
+    [InlineData("RewardWindow")]
+    public void A_prize_popup_keeps_the_second_half_of_an_unhurried_double_click_from_the_Play_beneath(string popup)
+    {
+        using var game = TestGame.InMenu(new TestSetup { Content = Table.WithRewards(1, Counter(Money, 7)) });
+        var play = game.Hover("BattlePage/Play");
+        if (popup == "LevelUpPopup")
+            Stored(Experience).Add(13);
+        else
+            VexEventSystem.Instance.GetVexAction<IUniversalRewardListener>(
+                listener => listener.OnRewardCollect(game.Get<GameSettings>().AllLevels[0].Rewards, false));
+
+        game.Click($"{popup}/Continue");
+        game.Wait(0.35f);
+        game.ClickAt(play);
+        game.Wait(1);
+        Assert.Equal((LoadScene.Menu, 10), (Scenes.Current?.Index, Stored(Energy).Value));
+
+        game.ClickAt(play);
+        game.WaitForScene(LoadScene.Battle);
     }
 
     [Fact]

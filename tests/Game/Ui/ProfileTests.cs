@@ -10,9 +10,10 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("Al", "Player34")]
     [InlineData("Ivy", "Ivy")]
-    [InlineData("<size=99>\tRose", "<size=99>Rose")]
-    [InlineData("Marigold of the Mill", "Marigold of th")]
-    public void A_typed_name_is_kept_as_typed_within_its_limits(string typed, string kept)
+    [InlineData("<size=9>\tRose", "<size=9>Rose")]
+    [InlineData("Rosemary Thornbush", "Rosemary Tho")]
+    [InlineData("WWWWWWWWWWWWWW", "WWWWWWWWWWWW")]
+    public void A_typed_name_is_kept_as_typed_within_its_limits_and_stays_readable(string typed, string kept)
     {
         using var game = WithStars("");
         game.Click("TopBar/Avatar");
@@ -22,6 +23,8 @@ public sealed class ProfileTests
         game.Click("ProfileWindow/Confirm");
         Assert.Equal((kept, kept), (TextOf("PlayerName"), Named("ProfileWindow/Field").Require<TextField>().Text));
         Assert.True(game.CanClick("Rename"));
+        var name = Named("TopBar/PlayerName").Require<Label>();
+        Assert.InRange(name.Size * name.Box.Size.X / name.PreferredLength(Axis.Horizontal), 14, float.PositiveInfinity);
 
         game.Clock.Advance(TimeSpan.FromDays(3));
         Restart(game);

@@ -26,7 +26,7 @@ internal static class MenuTour
         profile.SetInt("LastSavedLevel", level);
         profile.SetString("CharacterLevel", $"{level}");
         profile.SetString("Money", "1234567");
-        profile.SetString("PlayerName", "Wilhelmina Oak");
+        profile.SetString("PlayerName", "Willow Wilde");
     }
 
     private static void VisitStages(TestGame game, Album album)

@@ -16,5 +16,5 @@ public sealed class MultiplierGameplayModifier : BaseParameterModifier, IDescrip
         target.AddMultiplier(Multiply, targetParam);
 
     public string GetDescription(DynamicArguments? args) =>
-        $"{ScriptableParam.GetDescription(args)} {(Multiply > 0 ? "+" : "")}{Multiply:P0}";
+        $"{ScriptableParam.GetDescription(args)} {(Multiply > 0 ? "+" : "")}{Multiply:0%}";
 }

@@ -11,5 +11,6 @@ internal static class EffectText
     public static string Format(string format, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.CurrentCulture, format, values);
 
-    public static string Percent(float fraction) => Format("{0:P0}", fraction);
+    // "30%", as the game's other texts read; the standard percent form puts a space before the sign in some cultures.
+    public static string Percent(float fraction) => Format("{0:0%}", fraction);
 }

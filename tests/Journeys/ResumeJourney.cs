@@ -73,7 +73,8 @@ public sealed class ResumeJourney
     [Fact]
     public void Split_copies_and_monsters_from_the_side_come_back_as_they_were()
     {
-        using var game = TestGame.InBattle(BattleFixture.Waves("splitter, dummy"));
+        // No wave brings the copies' own kind, so they learn it from their template alone.
+        using var game = TestGame.InBattle(BattleFixture.Waves("splitter, prize"));
         game.WaitForEnemies(2);
         game.Spawn("enemies/dandelion", Vector2.Zero).Transform.Position = new Vector2(0.5f, 5);
         game.Enemies[0].TryKill();

@@ -51,6 +51,17 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void A_monster_that_the_levels_table_leaves_out_keeps_its_own_health()
+    {
+        using var game = TestGame.InBattle(BattleFixture.Waves("dummy").Patched("levels/stage-01.yaml", "enemies: []"));
+
+        game.WaitForEnemies(1);
+
+        Assert.Equal((60f, 60f), (game.Enemies[0].HealthRemain, game.Enemies[0].MaxHealth));
+        Assert.Contains(game.Log.TakeErrors(), error => error.Contains("The health table lacks 'dummy'"));
+    }
+
+    [Fact]
     public void The_sorted_enemies_run_from_the_lowest_and_hold_for_the_frame()
     {
         using var game = TestGame.InBattle(BattleFixture.EmptyField);

@@ -151,6 +151,19 @@ public sealed class VolumeTests
     }
 
     [Fact]
+    public void A_battle_plays_one_of_the_battle_tunes_until_it_ends()
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var music = Scenes.FindAll<SoundSource>().Single(source => source.Loop);
+        Assert.True(music.IsPlaying);
+        Assert.Contains(music.Clip, game.Get<MusicSettings>().GameMusicList.Select(tune => tune.Clip));
+
+        game.Lose();
+
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
     public void The_shipped_tunes_are_long_and_every_sound_is_audible_without_needing_the_limiter()
     {
         using var game = TestGame.EngineOnly();

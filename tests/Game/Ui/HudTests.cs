@@ -67,6 +67,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_battle_resumed_in_a_break_goes_on_counting_it_down()
+    {
+        using var game = TestGame.InBattle(BattleFixture.Waves("dummy 2", "dummy"));
+        game.WaitForEnemies(2);
+        game.Enemies[0].TryKill();
+        game.Wait(1.2f);
+
+        game.RestartIntoBattle();
+        game.Step();
+
+        var countdown = Scenes.Find<EnemyBreakTimer>(includeInactive: true)!.Transform.Find("Value")!.Require<Label>();
+        Assert.True(countdown.Owner.IsActive);
+        Assert.Equal("3", countdown.Text);
+    }
+
+    [Fact]
     public void The_wave_bar_is_full_during_a_card_choice_and_empty_after_the_pick()
     {
         using var game = TestGame.InBattle();

@@ -56,6 +56,10 @@ public sealed class LevelEnemySpawner : VexBehaviour, ILevelStateListener
         _currentWaveTime = info.CurrentWaveTime;
         _currentSpawnTime = info.CurrentSpawnTime;
         _currentWave = info.CurrentWave;
+
+        // Nothing else would tell the countdown that a break is under way.
+        if (!_spawning && !IsFinished && _currentWave >= 0)
+            _channel.Invoke(_levelSettings.WaveBreak, static (l, time) => l.OnEnemySpawnBreakStarted(time));
     }
 
     protected override void OnInitialize() => _channel = VexEventSystem.Instance.GetVexAction<IEnemySpawnerListener>();

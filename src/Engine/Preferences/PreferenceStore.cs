@@ -51,16 +51,21 @@ public sealed class PreferenceStore : IDisposable
             Commit();
     }
 
-    /// <summary>Writes every change made so far before returning.</summary>
+    /// <summary>Writes every change made so far before returning, but for those of a held step, which wait for its end.</summary>
     public void Flush()
     {
-        Commit();
+        EndFrame();
         _writer.Write();
     }
 
     public void Dispose()
     {
-        Commit();
+        // A step still held at exit is dropped whole, as a crash would drop it: saved in part it could not be finished.
+        if (IsHeld && _changedKeys.Count > 0)
+            Log.Info($"Closed in the middle of a step that is saved whole; its {_changedKeys.Count} changes are dropped.");
+        else
+            Commit();
+
         _writer.Dispose();
     }
 

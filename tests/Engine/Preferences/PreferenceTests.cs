@@ -40,6 +40,30 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((10, 1), (OnDisk("money"), OnDisk("hats")));
     }
 
+    [Fact]
+    public void A_held_step_is_saved_whole_once_released_and_not_at_all_if_the_game_closes_first()
+    {
+        Prefs.SetInt("money", 10);
+        _game.Step();
+        Prefs.HoldWrites();
+        Prefs.SetInt("money", 5);
+        _game.Step();
+        Prefs.Flush();
+
+        _game.Restart();
+        Assert.Equal((10, false), (Prefs.GetInt("money"), Prefs.HasKey("battle")));
+
+        Prefs.HoldWrites();
+        Prefs.SetInt("money", 5);
+        _game.Step();
+        Prefs.SetInt("battle", 1);
+        Prefs.ReleaseWrites();
+        _game.Step();
+
+        _game.Restart();
+        Assert.Equal((5, 1), (Prefs.GetInt("money"), Prefs.GetInt("battle")));
+    }
+
     [Theory]
     [InlineData(""), InlineData("{ \"ints\": { \"money\": 2"), InlineData("[]"), InlineData("{}")]
     [InlineData("""{ "ints": { "money": 2.5 }, "floats": {}, "strings": {} }""")]

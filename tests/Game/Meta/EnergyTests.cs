@@ -2,6 +2,7 @@ using Game.Battle;
 using Game.Meta.EnergySys;
 using Game.Services;
 using Game.Utils;
+using Level.SaveSys;
 using static Tests.RewardFixture;
 
 namespace Tests.Rewards;
@@ -60,6 +61,26 @@ public sealed class EnergyTests
         game.WaitForScene(LoadScene.Battle);
 
         Assert.Equal((14, sixth), (EnergyLeft, game.Battle.CurrentLevel));
+    }
+
+    [Fact]
+    public void Closing_while_a_battle_loads_keeps_neither_its_price_nor_a_battle_to_resume()
+    {
+        using var game = InMenu(energy: 20);
+        game.Get<BattleEntry>().Enter(game.Get<GameSettings>().AllLevels[1]);
+        game.Step();
+        Assert.True(game.Get<BattleLauncher>().IsLaunching);
+
+        game.Restart();
+        game.WaitForScene(LoadScene.Menu);
+        Assert.Equal((20, false), (EnergyLeft, Prefs.HasKey(LevelSaveSystem.Key)));
+
+        game.Get<BattleEntry>().Enter(game.Get<GameSettings>().AllLevels[1]);
+        game.WaitForScene(LoadScene.Battle);
+        game.Step();
+
+        game.RestartIntoBattle();
+        Assert.Equal((15, 1), (EnergyLeft, game.Get<GameSettings>().GetLevelId(game.Battle.CurrentLevel!, out _)));
     }
 
     [Fact]

@@ -143,6 +143,27 @@ public sealed class CardChoiceTests
         var cards = Scenes.Find<CardList>()!.GetAllInChildren<Game.Ui.Gameplay.CardSys.AbilityCard>();
         Assert.Equal(["sling", "cannon", "", "", ""], names);
         Assert.Equal([Twin, Quick], cards.Select(view => view.Card!.ContentId));
+        Assert.False(game.Sees("No upgrades yet"));
+    }
+
+    [Fact]
+    public void The_card_list_says_why_it_is_empty_until_an_upgrade_is_picked()
+    {
+        using var game = TestGame.InBattle(FiveWaves);
+        game.TakeCard(Cannon);
+        game.Click("PauseButton");
+        game.Click("ShowCards");
+
+        Assert.True(game.Sees("No upgrades yet"));
+        Assert.Empty(Scenes.Find<CardList>()!.GetAllInChildren<Game.Ui.Gameplay.CardSys.AbilityCard>());
+
+        game.Click("CardsWindow/Close");
+        game.Wait(1);
+        game.TakeCard(Twin);
+        game.Click("ShowCards");
+
+        Assert.False(game.Sees("No upgrades yet"));
+        Assert.Single(Scenes.Find<CardList>()!.GetAllInChildren<Game.Ui.Gameplay.CardSys.AbilityCard>());
     }
 
     [Theory]
@@ -151,6 +172,7 @@ public sealed class CardChoiceTests
     {
         using var game = TestGame.InBattle(new TestSetup { Content = FiveWaves, DeveloperMode = developer });
 
+        game.PressKey(Key.G);
         game.PressKey(Key.G);
 
         Assert.Equal(cards, game.OfferedCards().Count);

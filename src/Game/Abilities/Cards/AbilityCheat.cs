@@ -14,7 +14,12 @@ public sealed class AbilityCheat : VexBehaviour
     [Inject] private readonly LevelController _levelController = null!;
     [Inject(InjectParams.UseGlobal)] private readonly CardSystemPanel? _cardPanel = null;
 
-    public void GenerateCards() => _cardPanel?.ShowCards(_cardSystem.GenerateAvailableCards(OfferSize));
+    /// <summary>Deals nothing while an offer is showing: the new cards would join it and crowd off the screen.</summary>
+    public void GenerateCards()
+    {
+        if (_cardPanel is not null && !_cardPanel.IsShowing)
+            _cardPanel.ShowCards(_cardSystem.GenerateAvailableCards(OfferSize));
+    }
 
     public void CheatAbility()
     {

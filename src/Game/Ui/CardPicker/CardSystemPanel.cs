@@ -29,6 +29,9 @@ public sealed class CardSystemPanel : VexBehaviour, ILevelStateListener
 
     private readonly List<AbilityCard> _createdCards = [];
 
+    /// <summary>Whether an offer is on the screen.</summary>
+    public bool IsShowing => Owner.IsActive;
+
     public void ShowCards(CardScriptable?[] cards)
     {
         var dealt = 0;

@@ -18,7 +18,7 @@ public sealed class ParticlePoolSystem : VexSystemBase, ILevelStateListener
             return null;
 
         if (!_particlePool.TryGetValue(particle, out var pool))
-            _particlePool[particle] = pool = new SimplePool<ParticleSystem>(particle, inTurn: true);
+            _particlePool[particle] = pool = new SimplePool<ParticleSystem>(particle);
 
         var effect = pool.GetElement(_parent is { IsAlive: true } ? _parent : null);
         effect.Transform.Position = position;

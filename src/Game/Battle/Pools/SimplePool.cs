@@ -4,7 +4,6 @@ namespace Game.Battle;
 public sealed class SimplePool<T> where T : Component
 {
     private readonly List<T> _pool = [];
-    private readonly bool _inTurn;
     private T _template = null!;
     private int _next;
 
@@ -12,17 +11,7 @@ public sealed class SimplePool<T> where T : Component
     {
     }
 
-    /// <param name="template">What the copies are made from.</param>
-    /// <param name="inTurn">
-    /// Looks for a free copy from the one after the last handed out, not from the first. Effects that switch themselves off
-    /// after a fixed time are freed oldest first, so a crowded battle finds one at once instead of passing hundreds of busy
-    /// copies for every hit. Without it copies are handed out in the order of the list, which screens that lay them out rely on.
-    /// </param>
-    public SimplePool(T template, bool inTurn = false)
-    {
-        _inTurn = inTurn;
-        Initialize(template);
-    }
+    public SimplePool(T template) => Initialize(template);
 
     public void Initialize(T template) => _template = template;
 
@@ -41,12 +30,13 @@ public sealed class SimplePool<T> where T : Component
         return element;
     }
 
+    // The search starts after the copy handed out last. Effects switch themselves off after a set time, so the oldest copy is
+    // the likeliest free, and a crowded battle finds one at once instead of passing hundreds of busy sparks for every hit.
     private T? FindFree()
     {
-        var start = _inTurn ? _next : 0;
         for (var i = 0; i < _pool.Count; i++)
         {
-            var index = (start + i) % _pool.Count;
+            var index = (_next + i) % _pool.Count;
             var element = _pool[index];
             if (element.IsAlive && !element.Owner.IsActiveSelf)
             {

@@ -60,7 +60,7 @@ public sealed class LevelDamage : VexBehaviour, IHealthListener, IChecked
 
     protected override void OnLateUpdate() => _chipsThisFrame = 0;
 
-    private static SimplePool<ParticleSystem> PoolOf(ParticleSystem template) => new(template, inTurn: true);
+    private static SimplePool<ParticleSystem> PoolOf(ParticleSystem template) => new(template);
 
     private void OnHealthChanged(float maxHealth, float currentHealth)
     {

@@ -35,7 +35,7 @@ public sealed class DeathImpact : VexBehaviour, IHealthListener
     }
 
     private static SimplePool<ParticleSystem>[] PoolsOf(ParticleSystem[] templates) =>
-        Array.ConvertAll(templates, template => new SimplePool<ParticleSystem>(template, inTurn: true));
+        Array.ConvertAll(templates, template => new SimplePool<ParticleSystem>(template));
 
     private Transform Play(SimplePool<ParticleSystem>[] pools, IAttackable target)
     {

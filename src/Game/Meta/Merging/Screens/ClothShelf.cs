@@ -15,7 +15,9 @@ internal sealed class ClothShelf(ClothVisual clothPrefab, Transform parent)
         Clear();
         foreach (var cloth in cloths)
         {
+            // The pool hands out whichever copy is free, so the tiles are put in the order of the items here.
             var tile = _clothPool.GetElement(parent);
+            tile.Transform.SiblingIndex = _clothList.Count;
             tile.Initialize(cloth, onClick: null, showCheck);
             _clothList.Add(tile);
         }

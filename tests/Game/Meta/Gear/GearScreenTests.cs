@@ -148,6 +148,27 @@ public sealed class GearScreenTests
             Scenes.Find<T>()!.GetAllInChildren<ClothVisual>().Select(tile => tile.Cloth!);
     }
 
+    [Fact]
+    public void The_merge_window_lists_its_items_in_order_however_its_tiles_were_used_before()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("GearTab");
+
+        // Six tiles are made, then two merges of fewer items leave the next free tile in the middle of the list.
+        game.GiveItems(6, "hat-straw");
+        game.Click("MergeButton");
+        game.Click("ConfirmMerge");
+        game.Click("MergeResult/Continue");
+        game.GiveItems(3, "boots-rain");
+        game.Click("MergeButton");
+        game.Click("MergeWindow/Close");
+        game.GiveItems(3, "gloves-garden");
+        game.Click("MergeButton");
+
+        var shown = Scenes.Find<Game.Meta.MergeClothSys.UI.ModalWindow>()!.GetAllInChildren<ClothVisual>().Select(tile => tile.Cloth!);
+        Assert.Equal(game.Get<Game.Meta.MergeClothSys.MergeClothSystem>().GetMergeGroups(), shown);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void The_button_that_adds_items_is_for_developers_only(bool isDeveloper)
     {

@@ -8,4 +8,4 @@ need_dotnet
 # The game may well run without some of them: it can draw without OpenGL and play without sound.
 need_packages "${GAME_PACKAGES[@]}" || true
 game=$(build_game "$root")
-exec dotnet "$game" "$@"
+run_game "$game" "$@"

@@ -52,14 +52,25 @@ build_release() {
   dotnet msbuild "$1" -property:Configuration=Release -getProperty:TargetPath
 }
 
-# Builds the game as it is played and prints the path of its assembly. Compiling it ahead of time makes it start sooner; where
-# that compiler is not to be had, an ordinary Release build does. Either reads the repository's own content folder.
+# Builds the game as a player gets it and prints the path of the program: self-contained and compiled ahead of time, the
+# framework with it in one image, so that almost nothing is compiled while it starts. Where that compiler is not to be had,
+# an ordinary Release build does, and the path is that of its assembly. Either reads the repository's own content folder.
 build_game() {
   local root=$1
-  if dotnet publish "$root/src/Desktop" --output "$root/artifacts/play" --no-self-contained \
-    -property:PublishReadyToRun=true -property:CarriesContent=false >/dev/null 2>&1; then
-    echo "$root/artifacts/play/Thornwall.dll"
+  if dotnet publish "$root/src/Desktop" --output "$root/artifacts/play" --self-contained -property:PublishReadyToRun=true \
+    -property:PublishReadyToRunComposite=true -property:CarriesContent=false >/dev/null 2>&1; then
+    echo "$root/artifacts/play/Thornwall"
   else
     build_release "$root/src/Desktop"
   fi
+}
+
+# Starts what build_game built.
+run_game() {
+  local game=$1
+  shift
+  if [[ $game == *.dll ]]; then
+    exec dotnet "$game" "$@"
+  fi
+  exec "$game" "$@"
 }

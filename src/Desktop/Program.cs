@@ -28,9 +28,10 @@ internal static class Program
     internal static void Launch(LaunchOptions options, Action<GameRun>? onBooted = null)
     {
         using var signals = new QuitSignals();
-        var warmUp = SpriteRaster.WarmUp();
+        var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
         var loading = Task.Run(LoadContent);
         using var window = OpenWindow(loading);
+        window.WarmUp();
 
         // The content is checked before the profile is claimed, so that a mistake in it leaves the profile untouched.
         var content = loading.GetAwaiter().GetResult();

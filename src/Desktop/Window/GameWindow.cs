@@ -88,6 +88,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => _screen.Present();
 
+    /// <summary>Has the graphics driver build what the first frames will need, while the window is still hidden.</summary>
+    public void WarmUp() => FrameRenderer.WarmUp(_screen.Begin(PixelSize));
+
     /// <summary>Draws and shows the running game's present state, unless the window is minimised.</summary>
     public void DrawGame()
     {

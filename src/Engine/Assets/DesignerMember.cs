@@ -34,11 +34,15 @@ internal sealed class DesignerMember
 
     public object? Get(object target) => _field is not null ? _field.GetValue(target) : _property!.GetValue(target);
 
+    /// <summary>
+    /// An auto-property's field is set directly: calling its setter through reflection would compile a stub for each
+    /// one, which at start costs more than all the reading.
+    /// </summary>
     public void Set(object target, object? value)
     {
-        if (_property?.SetMethod is not null)
-            _property.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+        if (_field is not null)
+            _field.SetValue(target, value);
         else
-            _field!.SetValue(target, value);
+            _property!.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 }

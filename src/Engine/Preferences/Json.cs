@@ -17,6 +17,9 @@ public static class Json
 
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
 
+    /// <summary>Readies the JSON library on a spare thread, so that the first save read at start need not wait for it.</summary>
+    public static Task WarmUp() => Task.Run(static () => Read<Sample>(Write(new Sample())));
+
     public static string Write<T>(T value, bool pretty = false) => JsonSerializer.Serialize(value, pretty ? Pretty : Compact);
 
     /// <summary>Unknown keys are ignored; omitted members keep their defaults, and omitted lists and texts are empty.</summary>
@@ -33,5 +36,14 @@ public static class Json
             if (document.RootElement.TryGetProperty(member.Name, out var value))
                 member.Set?.Invoke(record, value.Deserialize(member.PropertyType, Compact));
         }
+    }
+
+    private sealed class Sample
+    {
+        public List<string> Names { get; set; } = ["sample"];
+
+        public int Count { get; set; } = 1;
+
+        public Vector2 Place { get; set; } = Vector2.One;
     }
 }

@@ -8,6 +8,8 @@ public sealed class FrameRenderer : IDisposable
     // While a window is being dragged to a new size the old art is stretched; it is baked anew once the size rests.
     private const int FramesToSettle = 8;
     private const float TexelBudgetAtFullScale = 16_000_000;
+    private const int WarmUpPage = 64;
+    private const int WarmUpDot = 16;
 
     private readonly ArtCache _art = new();
     private readonly Mesh _mesh = new();
@@ -39,6 +41,33 @@ public sealed class FrameRenderer : IDisposable
     {
         Draw(canvas, pixelWidth, pixelHeight, FramesToSettle);
         _art.ReadNeighboursAhead();
+    }
+
+    /// <summary>
+    /// Bakes and draws a few throw-away shapes the way a frame does, so that the graphics driver has built its programs
+    /// before the first frame that anybody sees. It needs no running game: a window does it while the content loads.
+    /// </summary>
+    public static void WarmUp(SKSurface surface)
+    {
+        var graphics = surface.Context;
+        using var atlas = new Atlas(WarmUpPage);
+        var dot = atlas.Reserve(new SoftDotArt(), WarmUpDot, WarmUpDot);
+        var solid = atlas.SolidNear(null);
+        atlas.BakePending(graphics);
+
+        var mesh = new Mesh();
+        foreach (var (region, material) in new[] { (dot, null), (solid, null), (dot, new Material { Blend = Blend.Additive }) })
+        {
+            var (from, to) = (region.Texels.Min, region.Texels.Max);
+            mesh.Add([new(from, from), new(new(to.X, from.Y), new(to.X, from.Y)), new(to, to), new(new(from.X, to.Y), new(from.X, to.Y))],
+                uint.MaxValue, region.Texture, material);
+        }
+
+        using var submitter = new MeshSubmitter();
+        surface.Canvas.Clear(SKColors.Black);
+        submitter.Submit(mesh, surface.Canvas);
+        surface.Canvas.Clear(SKColors.Black);
+        (graphics as GRContext)?.Flush();
     }
 
     /// <summary>Frees every texture; call it before the graphics context goes.</summary>

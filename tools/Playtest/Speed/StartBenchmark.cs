@@ -17,12 +17,12 @@ internal static class StartBenchmark
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    /// <summary>Takes the path of the game's assembly, built as a player would run it.</summary>
+    /// <summary>Takes the path of the game as a player would run it: its program, or an assembly that the runtime starts.</summary>
     public static int Run(string[] args)
     {
-        var assembly = args.FirstOrDefault() ?? typeof(GameWindow).Assembly.Location;
+        var game = args.FirstOrDefault() ?? typeof(GameWindow).Assembly.Location;
         var profile = MakeProfile();
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: StartBare(), Game: StartGame(assembly, profile))).ToList();
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: StartBare(), Game: StartGame(game, profile))).ToList();
         Directory.Delete(profile, recursive: true);
 
         double Median(Func<(Start Bare, Start Game), double> figure) => rounds.Select(figure).Order().ElementAt(Rounds / 2);
@@ -50,13 +50,13 @@ internal static class StartBenchmark
     }
 
     private static Start StartBare() =>
-        Measure([typeof(BareWindow).Assembly.Location, "bare"], process => process.StandardOutput.ReadLine() == BareWindow.Ready);
+        Measure(typeof(BareWindow).Assembly.Location, ["bare"], process => process.StandardOutput.ReadLine() == BareWindow.Ready);
 
-    private static Start StartGame(string assembly, string profile)
+    private static Start StartGame(string game, string profile)
     {
         var log = Path.Combine(profile, "game.log");
         File.Delete(log);
-        return Measure([assembly, "--profile", profile], _ => File.Exists(log) && Read(log).Contains($"Entered scene {LoadScene.Menu}."));
+        return Measure(game, ["--profile", profile], _ => File.Exists(log) && Read(log).Contains($"Entered scene {LoadScene.Menu}."));
     }
 
     private static string Read(string path)
@@ -65,9 +65,10 @@ internal static class StartBenchmark
         return reader.ReadToEnd();
     }
 
-    private static Start Measure(string[] arguments, Func<Process, bool> isReady)
+    private static Start Measure(string program, string[] arguments, Func<Process, bool> isReady)
     {
-        var start = new ProcessStartInfo("dotnet", arguments)
+        var isAssembly = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(isAssembly ? "dotnet" : program, isAssembly ? [program, .. arguments] : arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -80,7 +81,7 @@ internal static class StartBenchmark
             while (!isReady(process))
             {
                 if (process.HasExited || clock.Elapsed > Patience)
-                    throw new StartupException($"{arguments[0]} never got ready.");
+                    throw new StartupException($"{program} never got ready.");
 
                 Thread.Sleep(2);
             }

@@ -27,6 +27,7 @@ internal static class Program
     /// <summary>Plays until the player quits; a playtest may hook into the run before its first frame.</summary>
     internal static void Launch(LaunchOptions options, Action<GameRun>? onBooted = null)
     {
+        LargeBlocks.ReturnPromptly();
         using var signals = new QuitSignals();
         var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
         var loading = Task.Run(LoadContent);

@@ -31,12 +31,14 @@ public sealed class ContentSource
 
     public static ContentSource FromFolder(string folder, params Assembly[] assemblies)
     {
+        // Listing the classes takes as long as reading many files, and needs none of them.
+        var types = Task.Run(() => new TypeCatalogue(assemblies));
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(ContentFile.IsContent)
             .AsParallel()
             .Select(file => new ContentFile(Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllText(file)))
             .ToDictionary(file => file.Path);
-        return new ContentSource(folder, files, new TypeCatalogue(assemblies));
+        return new ContentSource(folder, files, types.GetAwaiter().GetResult());
     }
 
     /// <summary>The same content with one file added or replaced.</summary>

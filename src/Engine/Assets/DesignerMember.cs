@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -7,6 +8,7 @@ internal sealed class DesignerMember
 {
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
+    private readonly bool _setsField;
     private bool? _isRequired;
 
     public DesignerMember(MemberInfo member)
@@ -14,6 +16,9 @@ internal sealed class DesignerMember
         _property = member as PropertyInfo;
         _field = member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", DesignerType.Declared);
         Type = _property?.PropertyType ?? _field!.FieldType;
+
+        // An auto-property's setter does no more than store its field; one with a body of its own must be called.
+        _setsField = _field is not null && (_property?.SetMethod is not { } setter || setter.IsDefined(typeof(CompilerGeneratedAttribute)));
         IsUnique = member.IsDefined(typeof(UniqueAttribute), inherit: false);
 
         var name = member.Name.StartsWith("m_", StringComparison.Ordinal) ? member.Name[2..] : member.Name.TrimStart('_');
@@ -40,8 +45,8 @@ internal sealed class DesignerMember
     /// </summary>
     public void Set(object target, object? value)
     {
-        if (_field is not null)
-            _field.SetValue(target, value);
+        if (_setsField)
+            _field!.SetValue(target, value);
         else
             _property!.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }

@@ -4,7 +4,7 @@ public sealed class ContentLoadingTests
 {
     private const string Lantern = """
         components:
-          Lamp: { watts: 40, shade: "#Shade", trim: !Tassel { length: 2, tiedTo: "#Shade" } }
+          Lamp: { watts: 40, label: porch light, shade: "#Shade", trim: !Tassel { length: 2, tiedTo: "#Shade" } }
         children:
           Shade:
             position: [1, 2]
@@ -30,6 +30,7 @@ public sealed class ContentLoadingTests
         var lamps = Content.Load<SceneObject>("kit/porch").GetAllInChildren<Lamp>();
 
         Assert.Equal([(40, 2), (40, 5)], lamps.Select(lamp => (lamp.Watts, ((Tassel)lamp.Trim!).Length)));
+        Assert.Equal(["PORCH LIGHT", "PORCH LIGHT"], lamps.Select(lamp => lamp.Label));
         Assert.Equal(["porch/Left/Shade", "porch/Right/Shade"], lamps.Select(lamp => lamp.Shade.Owner.Path));
         Assert.Equal(["Hook", "Shade"], lamps[1].Transform.Children.Select(child => child.Name));
         Assert.False(lamps[1].Transform.Find("Shade/Fringe")!.Owner.IsActiveSelf);
@@ -152,6 +153,9 @@ public sealed class ContentLoadingTests
     private sealed class Lamp : Component
     {
         [Designer] public int Watts { get; set; }
+
+        // A setter with a body of its own is called, not stepped round.
+        [Designer] public string Label { get; set => field = value.ToUpperInvariant(); } = "";
 
         [Designer] public Transform Shade { get; } = null!;
 

@@ -11,6 +11,7 @@ internal static class Program
         new("screens", "saves a picture of every screen into a folder; --width PIXELS sets their size", ScreenTour.Run),
         new("campaign", "plays fresh profiles through every stage; takes the seeds, 1 2 3 by default", CampaignPlaytest.Run),
         new("frame", "times the heaviest battle's frame against bare drawing; --png FILE saves it", FrameBenchmark.RunBattle),
+        new("sound", "records the menu, a light battle and the heaviest battle from the mixer and measures their loudness", SoundPlaytest.Run),
         new("frame-engine", "does the same for 300 sprites, 1,500 particles and 60 labels", FrameBenchmark.RunEngine),
         new("start", "compares the game's start and memory with a bare window's", StartBenchmark.Run),
         new("bare", "shows that bare window until its input ends", BareWindow.Run),

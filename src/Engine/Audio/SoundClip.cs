@@ -25,6 +25,12 @@ public sealed class SoundClip : Asset, IChecked
     /// <summary>How much of the clip is sent to the room's echo, from 0 to 1.</summary>
     [Designer] public float Reverb { get; set; } = 0.1f;
 
+    /// <summary>
+    /// How many playings of the clip may sound at once; another one takes over the oldest. A volley of the same hit
+    /// sounds no fuller for its tenth copy, only louder.
+    /// </summary>
+    [Designer] public int Voices { get; set; } = 3;
+
     /// <summary>Seconds that one playing lasts at pitch 1.</summary>
     public float Length => Score.Length;
 
@@ -35,6 +41,8 @@ public sealed class SoundClip : Asset, IChecked
 
     public void Check(ContentCheck check)
     {
+        if (Voices < 1)
+            check.Fail("A clip needs at least one voice.");
         if (Array.Exists(Layers, layer => layer.Wave != Waveform.Noise && layer.Hz <= 0))
             check.Fail("Every layer of a clip but noise needs its hz.");
 

@@ -35,12 +35,18 @@ public sealed class SoundMixer : IDisposable
     }
 
     /// <summary>Overwrites the span with the next samples, left and right in turn. One device thread may call it.</summary>
-    public void Read(Span<float> interleaved)
+    public void Read(Span<float> interleaved) => Read(interleaved, [], []);
+
+    /// <summary>
+    /// Does the same, and for measuring the mix also writes what the music and what the effects put into it before the
+    /// limiter, each as long as the output, or nothing where they are empty.
+    /// </summary>
+    public void Read(Span<float> interleaved, Span<float> music, Span<float> effects)
     {
         _renderer ??= new MixRenderer(VoiceCount, _isPaused);
         lock (_gate)
             _renderer.Follow(_voices, _isPaused || _isDisposed);
-        _renderer.Render(interleaved);
+        _renderer.Render(interleaved, music, effects);
     }
 
     public void Dispose() => _isDisposed = true;
@@ -57,7 +63,7 @@ public sealed class SoundMixer : IDisposable
             Remaining = clip.Length,
         };
 
-        int index = LeastNeededVoice();
+        int index = loops ? LeastNeededVoice() : OldestOf(clip.Score, clip.Voices) ?? LeastNeededVoice();
         lock (_gate)
             _voices[index] = voice;
         return new VoiceHandle(index, voice.Serial);
@@ -84,6 +90,23 @@ public sealed class SoundMixer : IDisposable
 
         lock (_gate)
             _voices[handle.Index].Score = null;
+    }
+
+    /// <summary>The earliest started of the clip's playings when it already has as many as it may, else null.</summary>
+    private int? OldestOf(Score score, int most)
+    {
+        int count = 0;
+        int oldest = 0;
+        for (int i = 0; i < VoiceCount; i++)
+        {
+            if (_voices[i].Score != score || !_voices[i].IsPlaying)
+                continue;
+
+            if (count++ == 0 || _voices[i].Serial < _voices[oldest].Serial)
+                oldest = i;
+        }
+
+        return count >= most ? oldest : null;
     }
 
     /// <summary>A silent voice, or else the one nearest its end; a loop is taken last.</summary>

@@ -13,6 +13,7 @@ public sealed class SoundMixerTests : IDisposable
             tempo: 120
             chords: Am | D E
             phrases: [ { instrument: ./organ, floor: A3, notes: "A4 - . A5 | 1 3 1 12" } ]
+          din: { type: SoundClip, voices: 12, reverb: 0, layers: [ { hz: 700, gain: 0.4, sustain: 1, hold: 3, release: 0.01 } ] }
           ringing: { type: SoundClip, reverb: 0, tempo: 240, phrases: [ { instrument: ./chime, notes: ". . . A4" } ] }
         """;
 
@@ -74,18 +75,30 @@ public sealed class SoundMixerTests : IDisposable
     }
 
     [Fact]
-    public void Voices_add_up_but_never_clip_or_crowd_out_the_music()
+    public void A_clip_sounds_at_most_its_voices_at_once_and_a_new_playing_takes_over_the_oldest()
     {
-        var music = Play("ringing", loop: true);
-        Play("beep");
-        var alone = Recording.Take(0.1f).Peak;
-        Play("beep");
-        Assert.Equal(2 * alone, Recording.Take(0.1f).Peak, 0.02f);
+        var sources = Enumerable.Range(0, 5).Select(_ => Play("beep")).ToList();
 
-        for (var i = 0; i < 100; i++)
-            Play("beep");
+        Assert.Equal([false, false, true, true, true], sources.Select(source => source.IsPlaying));
+    }
 
-        Assert.InRange(Recording.Take(0.5f).Peak, 0.8f, 0.95f);
+    [Fact]
+    public void A_din_of_effects_is_turned_down_together_while_the_music_keeps_its_level_and_nothing_clips()
+    {
+        var music = Play("tune", loop: true);
+        var (_, tuneAlone, _) = Stems(0.5f);
+        Play("din");
+        Stems(0.5f);
+        var (_, _, one) = Stems(0.5f);
+
+        for (var i = 0; i < 11; i++)
+            Play("din");
+        Stems(0.5f);
+        var (mix, tune, twelve) = Stems(0.5f);
+
+        Assert.Equal(Rms(tuneAlone), Rms(tune), Rms(tuneAlone) * 0.05f);
+        Assert.InRange(Rms(twelve), Rms(one), 2 * Rms(one));
+        Assert.InRange(mix.Max(MathF.Abs), 0.05f, 0.95f);
         Assert.True(music.IsPlaying);
     }
 
@@ -145,6 +158,17 @@ public sealed class SoundMixerTests : IDisposable
 
         Assert.Contains(message, error.Message);
     }
+
+    /// <summary>The next seconds of the mix, and of the music's and the effects' shares in it.</summary>
+    private static (float[] Mix, float[] Music, float[] Effects) Stems(float seconds)
+    {
+        var length = (int)(seconds * SoundMixer.SampleRate) * SoundMixer.Channels;
+        var (mix, music, effects) = (new float[length], new float[length], new float[length]);
+        SoundMixer.Current.Read(mix, music, effects);
+        return (mix, music, effects);
+    }
+
+    private static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 
     private static SoundSource Play(string clip, float pitch = 1, bool loop = false)
     {

@@ -24,7 +24,7 @@ internal sealed class OscillatorBank
             return;
 
         _noiseSeed = _noiseSeed * 1664525 + 1013904223;
-        _oscillators[_sounding++].Start(note, owner, reverb, _noiseSeed);
+        _oscillators[_sounding++].Start(note, owner, reverb, _noiseSeed, isMusic);
     }
 
     public void FadeOut(Playback owner)
@@ -36,11 +36,12 @@ internal sealed class OscillatorBank
         }
     }
 
-    public void Render(MixBlock bus)
+    public void Render(MixBlock music, MixBlock effects)
     {
         for (int i = _sounding - 1; i >= 0; i--)
         {
-            if (_oscillators[i].Render(bus))
+            Oscillator oscillator = _oscillators[i];
+            if (oscillator.Render(oscillator.IsMusic ? music : effects))
                 continue;
 
             _sounding--;

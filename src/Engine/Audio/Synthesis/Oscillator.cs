@@ -23,8 +23,12 @@ internal sealed class Oscillator
     /// <summary>The playback that steers this oscillator; null once it was stopped and only fades out.</summary>
     public Playback? Owner { get; set; }
 
-    public void Start(in ScoreNote note, Playback owner, float reverb, uint noiseSeed)
+    /// <summary>Whether it belongs to a tune, which the mix treats apart from the effects.</summary>
+    public bool IsMusic { get; private set; }
+
+    public void Start(in ScoreNote note, Playback owner, float reverb, uint noiseSeed, bool isMusic)
     {
+        IsMusic = isMusic;
         _note = note;
         Owner = owner;
         _reverb = reverb;

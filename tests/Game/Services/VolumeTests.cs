@@ -1,3 +1,4 @@
+using Game.Services;
 using Game.Volume;
 
 namespace Tests.Services;
@@ -151,7 +152,7 @@ public sealed class VolumeTests
     }
 
     [Fact]
-    public void A_battle_plays_one_of_the_battle_tunes_until_it_ends()
+    public void A_battle_plays_one_of_the_battle_tunes_until_it_ends_and_its_result_a_menu_tune_after_the_fanfare()
     {
         using var game = TestGame.InBattle(BattleFixture.EmptyField);
         var music = Scenes.FindAll<SoundSource>().Single(source => source.Loop);
@@ -159,8 +160,25 @@ public sealed class VolumeTests
         Assert.Contains(music.Clip, game.Get<MusicSettings>().GameMusicList.Select(tune => tune.Clip));
 
         game.Lose();
-
         Assert.False(music.IsPlaying);
+
+        game.WaitUntil(() => game.CanClick("Result/Continue"));
+        game.Wait(1.9f);
+        Assert.False(music.IsPlaying);
+        game.Wait(0.2f);
+        Assert.True(music.IsPlaying);
+        Assert.Contains(music.Clip, game.Get<MusicSettings>().MenuMusicList.Select(tune => tune.Clip));
+    }
+
+    [Fact]
+    public void The_first_starts_welcome_plays_a_menu_tune()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(() => game.CanClick("Continue"));
+
+        var music = Scenes.FindAll<SoundSource>().Single(source => source.Loop);
+        Assert.True(music.IsPlaying);
+        Assert.Contains(music.Clip, game.Get<MusicSettings>().MenuMusicList.Select(tune => tune.Clip));
     }
 
     [Fact]
@@ -182,7 +200,12 @@ public sealed class VolumeTests
         });
     }
 
-    private static TestGame Start() => TestGame.Start(new TestSetup { Content = s_content });
+    // A player who has consented, so that the welcome and its tune stay out of these scenes.
+    private static TestGame Start() => TestGame.Start(new TestSetup
+    {
+        Content = s_content,
+        Profile = profile => profile.SetInt(UserConsentManager.ConsentKey, 1),
+    });
 
     private static void Enter(TestGame game, int scene)
     {

@@ -55,14 +55,37 @@ build_release() {
 # Builds the game as a player gets it and prints the path of the program: self-contained and compiled ahead of time, the
 # framework with it in one image, so that almost nothing is compiled while it starts. Where that compiler is not to be had,
 # an ordinary Release build does, and the path is that of its assembly. Either reads the repository's own content folder.
+# A build that is newer than every file of the code is used as it is.
 build_game() {
-  local root=$1
-  if dotnet publish "$root/src/Desktop" --output "$root/artifacts/play" --self-contained -property:PublishReadyToRun=true \
-    -property:PublishReadyToRunComposite=true -property:CarriesContent=false >/dev/null 2>&1; then
-    echo "$root/artifacts/play/Thornwall"
+  local root=$1 output=$1/artifacts/play
+  if is_built "$root" "$output/.built"; then
+    echo "$output/Thornwall"
+    return
+  fi
+
+  if [[ -e $output/.built ]]; then
+    echo "The code has changed: building the game again." >&2
   else
+    echo "Building the game; the first time takes a minute or so." >&2
+  fi
+  if dotnet publish "$root/src/Desktop" --output "$output" --self-contained -property:PublishReadyToRun=true \
+    -property:PublishReadyToRunComposite=true -property:CarriesContent=false >/dev/null 2>&1; then
+    touch "$output/.built"
+    echo "$output/Thornwall"
+  else
+    echo "That build needs a compiler that is missing here; building an ordinary one instead." >&2
     build_release "$root/src/Desktop"
   fi
+}
+
+# True when the stamp of a finished build is newer than every file of the code that goes into it. Content is read
+# from the repository while the game runs, so it needs no build.
+is_built() {
+  local root=$1 stamp=$2 newer
+  [[ -e $stamp ]] || return 1
+  newer=$(find "$root/src" "$root/Directory.Build.props" "$root/Directory.Packages.props" "$root/Thornwall.slnx" \
+    -newer "$stamp" -type f -print -quit 2>/dev/null) || return 1
+  [[ -z $newer ]]
 }
 
 # Starts what build_game built.

@@ -16,7 +16,7 @@ public sealed class MetaAbilityLevelSystem : VexSystemBase, IAbilityStatsSystemL
 
     private static void Activate(IAbilityLevel effect)
     {
-        Log.Info($"Ability level activate {effect.GetType().Name}");
+        Log.Debug($"Ability level activate {effect.GetType().Name}");
         Guard.Run(effect.Activate);
     }
 

@@ -1,14 +1,12 @@
 using Game.AbilitySys;
 using Game.Battle;
-using Game.CardSys;
 using Game.StatSys;
 
 namespace Harness.Campaign;
 
-/// <summary>Fights the running battle as a middling player would, and takes notes.</summary>
+/// <summary>Fights the running battle as a hurried player would, taking whichever card comes to hand, and takes notes.</summary>
 public sealed class Defender(TestGame game, int seed)
 {
-    private const int AbilitiesSought = 4;
     private const float DragsPerSecond = 0.1f;
 
     private readonly Dictionary<string, float> _damages = [];
@@ -24,7 +22,7 @@ public sealed class Defender(TestGame game, int seed)
         var (level, attack) = (character.Level, character.GetDamage());
 
         game.Click("SpeedButton");
-        new BattlePlayer(game, seed) { DragsPerSecond = DragsPerSecond, Rate = Rate, Watch = Watch }.PlayToEnd();
+        new BattlePlayer(game, seed) { DragsPerSecond = DragsPerSecond, Watch = Watch }.PlayToEnd();
 
         var wall = Math.Max(0, game.Wall.HealthRemain / game.Wall.MaxHealth);
         var totalDamage = Math.Max(1, _damages.Values.Sum());
@@ -41,9 +39,6 @@ public sealed class Defender(TestGame game, int seed)
             DamageShares = _damages.ToDictionary(held => held.Key, held => held.Value / totalDamage),
         };
     }
-
-    // It wants a few turrets early, and otherwise cannot tell a good card from a poor one.
-    private float Rate(CardScriptable card) => card is AbilityCard && game.Abilities.Count < AbilitiesSought ? 1 : 0;
 
     private void Watch()
     {

@@ -8,6 +8,10 @@ internal static class CampaignPlaytest
 {
     private const int MostAttempts = 6;
     private const int GentleStages = 3;
+    private const int FirstLocationStages = 5;
+
+    /// <summary>Past the meadow no stage may stop a player more than three times.</summary>
+    private const int MostAttemptsLater = 4;
     private const int EarliestStop = 5;
     private const int LatestStop = 12;
 
@@ -26,6 +30,9 @@ internal static class CampaignPlaytest
         var stagesWon = runs.Min(run => run.StagesWon);
         var attempts = runs.Max(run => run.Stages.Max(stage => stage.Attempts));
         var earlyAttempts = runs.Max(run => run.Stages.Take(GentleStages).Max(stage => stage.Attempts));
+        var laterAttempts = runs.Max(run => run.Stages.Skip(FirstLocationStages).Select(stage => stage.Attempts).DefaultIfEmpty(1).Max());
+        var attemptsPerStage = Enumerable.Range(0, runs.Max(run => run.Stages.Count))
+            .Select(stage => runs.Max(run => stage < run.Stages.Count ? run.Stages[stage].Attempts : 0));
 
         // The worst is the one furthest from the middle of the range.
         var lastStage = unupgraded.Select(run => run.StagesWon).MaxBy(won => Math.Abs(2 * won - EarliestStop - LatestStop));
@@ -35,13 +42,16 @@ internal static class CampaignPlaytest
         Report.Line("battles", runs.Max(run => run.Battles.Count));
         Report.Line("max_attempts", attempts);
         Report.Line("max_attempts_stages_1_to_3", earlyAttempts);
+        Report.Line("max_attempts_after_stage_5", laterAttempts);
+        Report.Line("max_attempts_per_stage", string.Join(' ', attemptsPerStage));
         Report.Line("unupgraded_last_stage", lastStage);
         Report.Line("log_errors", errors.Count);
         PrintDamageShares([.. runs.SelectMany(run => run.Battles)]);
         foreach (var error in errors.Distinct())
             Console.Error.WriteLine(error);
 
-        var isSound = runs.TrueForAll(run => run.IsFinished) && attempts <= MostAttempts && earlyAttempts == 1 && errors.Count == 0;
+        var isSound = runs.TrueForAll(run => run.IsFinished) && attempts <= MostAttempts && earlyAttempts == 1
+            && laterAttempts <= MostAttemptsLater && errors.Count == 0;
         return isSound && lastStage is >= EarliestStop and < LatestStop ? 0 : 1;
     }
 

@@ -8,7 +8,7 @@ source "$root/scripts/setup.sh"
 need_packages librsvg2-bin imagemagick icnsutils
 
 icon=$root/content/art/ui/app-icon.svg
-out=$root/src/Desktop/Icons
+out=$root/src/Desktop/Packaging
 sizes=$(mktemp -d)
 trap 'rm -rf "$sizes"' EXIT
 

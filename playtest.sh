@@ -5,6 +5,10 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 
 need_dotnet
+# The Windows build under Wine; the other playtests drive the game of this system.
+if [[ ${1:-} == windows ]]; then
+  exec "$root/scripts/windows-playtest.sh"
+fi
 need_packages "${GAME_PACKAGES[@]}" || true
 playtest=$(build_release "$root/tools/Playtest")
 if [[ $* == start ]]; then

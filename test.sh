@@ -2,7 +2,8 @@
 # Runs every check: the build, the formatting and the tests, some of which drive the real window under Xvfb.
 # Arguments go to dotnet test, as in ./test.sh --filter Consent
 set -uo pipefail
-cd "$(dirname "$0")" || exit
+root=$(cd "$(dirname "$0")" && pwd) || exit
+cd "$root" || exit
 source scripts/setup.sh
 
 passed=0
@@ -40,7 +41,13 @@ run_tests() {
   ((failures > 0 || (status == 0 && passed > 0)))
 }
 
+# What a player downloads for each system, for the tests that read it; a run that picks other tests leaves it as it is.
+publish() {
+  [[ " $* " == *" --filter "* && $* != *Publish* ]] || "$root/publish.sh" --if-changed >/dev/null
+}
+
 if check "Set-up" set_up && check "Build" dotnet build --verbosity quiet -warnaserror; then
+  check "Publish" publish "$@"
   check "Formatting" dotnet format --verify-no-changes --no-restore
   check "Tests" run_tests "$@"
 fi

@@ -20,6 +20,7 @@ internal static class Program
         catch (Exception error) when (error is StartupException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
+            ErrorBox.ShowWhereUnseen(error.Message);
             return 1;
         }
     }

@@ -93,6 +93,21 @@ public sealed class LaunchTests : IDisposable
         Assert.InRange(Directory.GetFiles(_folder.Location).Sum(file => new FileInfo(file).Length), 450, 1000);
     }
 
+    [Fact]
+    public void The_log_goes_on_past_its_cap_while_a_viewer_holds_it_open()
+    {
+        using var log = new LogFile(_folder.Location, largestBytes: 500);
+        using var viewer = new FileStream(_folder["game.log"], FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+        for (var line = 0; line < 100; line++)
+            log.Write(LogLevel.Info, $"line {line}");
+
+        var kept = File.ReadAllText(_folder["game.log"]);
+        Assert.EndsWith("line 99\n", kept);
+        Assert.DoesNotContain('\0', kept);
+        Assert.Matches(@"^\d{4}-", kept);
+        Assert.Contains("line 90\n", File.ReadAllText(_folder["game.old.log"]) + kept);
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))

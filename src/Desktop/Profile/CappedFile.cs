@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Desktop;
 
-/// <summary>A file of lines that never outgrows its size: when full, name.ext becomes name.old.ext and a new one is begun.</summary>
+/// <summary>A file of lines that never outgrows its size: when full, it is copied to name.old.ext and begun again.</summary>
 internal sealed class CappedFile(string path, int largestBytes) : IDisposable
 {
     private FileStream? _file;
@@ -32,15 +32,35 @@ internal sealed class CappedFile(string path, int largestBytes) : IDisposable
     {
         _file ??= Open();
         if (_file.Length + line.Length > largestBytes)
-        {
-            Dispose();
-            File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
-            _file = Open();
-        }
+            Rotate(_file);
 
         _file.Write(line);
     }
 
-    // Unbuffered, so that the last lines before a crash are there.
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>
+    /// Copies the full file aside and empties it in place. Moving it would be simpler, but Windows refuses to move a file that
+    /// another program (a log viewer, an editor) holds open, and every later line would then be lost.
+    /// </summary>
+    private void Rotate(FileStream file)
+    {
+        try
+        {
+            File.Copy(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The old copy itself is held open: its lines are given up, so that the newest still fit.
+        }
+
+        file.SetLength(0);
+    }
+
+    // Unbuffered, so that the last lines before a crash are there. Opened at its end rather than for appending, which could not
+    // be emptied in place.
+    private FileStream Open()
+    {
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        file.Seek(0, SeekOrigin.End);
+        return file;
+    }
 }

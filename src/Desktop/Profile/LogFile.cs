@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Desktop;
 
-/// <summary>The profile's game.log; when it is full it becomes game.old.log and a new one is begun.</summary>
+/// <summary>The profile's game.log; when it is full it is copied to game.old.log and begun again.</summary>
 public sealed class LogFile(string folder, int largestBytes = 1 << 20) : ILogSink, IDisposable
 {
     private readonly CappedFile _file = new(Path.Combine(folder, "game.log"), largestBytes);

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IScreen _screen;
     private readonly WindowInput _input;
+    private readonly SessionEnd _sessionEnd = new();
 
     /// <param name="waitForDisplay">False lets a benchmark present frames as fast as it can draw them.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -44,7 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => _screen is GlScreen;
 
-    public bool IsCloseRequested => _input.IsCloseRequested;
+    /// <summary>The player closed the window (or pressed Alt+F4), or the system is logging off or shutting down.</summary>
+    public bool IsCloseRequested => _input.IsCloseRequested || _sessionEnd.IsEnding;
 
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -108,6 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
         _screen.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+
+        // The game is disposed of before its window, so it has saved by now, and the session may end.
+        _sessionEnd.Dispose();
     }
 
     private static void StartVideo()

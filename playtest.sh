@@ -10,7 +10,7 @@ playtest=$(build_release "$root/tools/Playtest")
 if [[ $* == start ]]; then
   set -- start "$(build_game "$root")"
 elif [[ ${1:-} == hostile ]]; then
-  # The clock is set for the game alone; without it those attacks are skipped and said to be.
+  # The clock is set for the game alone; without faketime those attacks are skipped and said to be.
   need_packages faketime || true
   set -- hostile "$(build_game "$root")" "${@:2}"
 fi

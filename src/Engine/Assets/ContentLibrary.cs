@@ -34,10 +34,6 @@ public sealed class ContentLibrary(ContentSource source)
         _reader.Report(Source.Errors);
         _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
 
-        // Whatever names a file that cannot be read would be wrong as well, and would bury the one line that matters.
-        if (_reader.ErrorCount > 0)
-            _reader.Finish();
-
         // What others extend is checked as part of them: by itself it may lack members or the objects it names.
         foreach (var id in Source.Ids.Where(id => !Source.IsOnlyExtended(id)))
             _reader.Build(id);

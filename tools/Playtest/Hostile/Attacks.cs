@@ -238,7 +238,8 @@ internal static class Attacks
 
                 var game = GameWithContent(trial, content => Shell(content, command));
                 var profile = trial.Profile();
-                trial.Refuses(profile, new Setting(AsStranger: asStranger, Game: game), said);
+                // A file that cannot be parsed is listed with all that names it, the way every mistake in content is.
+                trial.Refuses(profile, new Setting(AsStranger: asStranger, Game: game), said, isListed: name == "content-broken-yaml");
             }, IsQuick: name is "content-range-upside-down" or "content-missing-window-picture");
         }
     }

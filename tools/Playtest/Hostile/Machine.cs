@@ -65,6 +65,8 @@ internal sealed class Machine : IDisposable
         if (setting.AsStranger && Stranger is { } who)
             command.AddRange(["setpriv", $"--reuid={who.User}", $"--regid={who.Group}", "--clear-groups", "--"]);
 
+        // A playtest started in the background ignores Ctrl+C, and the game would inherit that; a player's does not.
+        command.AddRange(["env", "--default-signal=INT,TERM,HUP"]);
         var game = setting.Game ?? Game;
         command.AddRange(game.EndsWith(".dll", StringComparison.Ordinal) ? ["dotnet", game] : [game]);
         command.AddRange(setting.Flags ?? ["--profile", profile]);

@@ -1,13 +1,16 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 
 namespace Playtest.Hostile;
 
 /// <summary>One attack's run: the ways it may start the game, and the harm it finds.</summary>
-internal sealed class Trial(Machine machine, string name)
+internal sealed partial class Trial(Machine machine, string name)
 {
     // The notice of the saving that failed, as the game logs it when it shows it in the window.
     private static readonly string[] NoticeWords = ["notice", "told the player", "on screen", "in the window"];
+
+    private const string Started = "Started with seed";
 
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan EndPatience = TimeSpan.FromSeconds(10);
@@ -33,14 +36,14 @@ internal sealed class Trial(Machine machine, string name)
 
     public void Find(Harm harm, string text) => Harms.Add((harm, text));
 
-    /// <summary>Starts the game, sees it show a scene, does what is asked meanwhile, and quits it as a player would.</summary>
-    public Outsider? Plays(string profile, Setting? setting = null, Action<Outsider>? meanwhile = null, double seconds = 1)
+    /// <summary>Starts the game, sees it through its start, does what is asked meanwhile, and quits it as a player would.</summary>
+    public Outsider? Plays(string profile, Setting? setting = null, Action<Outsider>? meanwhile = null, double seconds = 2)
     {
-        // A fresh profile waits in the loader for the player's consent, which is as far as a start needs to get.
+        // A fresh profile waits in the loader for the player's consent, so the sign is that every system has started.
         var game = Machine.Start(profile, setting ?? new Setting());
-        if (!game.WaitForLog("Entered scene ", StartPatience))
+        if (!game.WaitForLog(Started, StartPatience))
         {
-            Ended(game, game.HasExited ? game.WaitForExit(EndPatience) : null, "before it showed a scene");
+            Ended(game, game.HasExited ? game.WaitForExit(EndPatience) : null, "before it had started");
             game.Dispose();
             return null;
         }
@@ -57,18 +60,21 @@ internal sealed class Trial(Machine machine, string name)
     }
 
     /// <summary>Starts the game, which is to refuse in one line and leave the folder as it found it.</summary>
-    public void Refuses(string profile, Setting? setting = null, string? because = null)
+    /// <param name="isListed">Whether the reason may be a list of mistakes, each a line that names its file and line.</param>
+    public void Refuses(string profile, Setting? setting = null, string? because = null, bool isListed = false)
     {
         var before = Snapshot(profile);
         using var game = Machine.Start(profile, setting ?? new Setting());
-        if (game.WaitForLog("Entered scene", StartPatience))
+        if (game.WaitForLog(Started, StartPatience))
         {
             Find(Harm.Crash, "it played where it should have refused" + (because is null ? "" : $" with a line that says \"{because}\""));
             return;
         }
 
         var code = game.WaitForExit(EndPatience);
-        if (code != 1 || game.Errors.Count != 1 || (because is not null && !game.Errors[0].Contains(because, StringComparison.Ordinal)))
+        var said = game.Errors;
+        var isClear = isListed ? said.Count > 0 && said.All(line => Mistake().IsMatch(line)) : said.Count == 1;
+        if (code != 1 || !isClear || (because is not null && !said.Any(line => line.Contains(because, StringComparison.Ordinal))))
             Ended(game, code, "where it should have refused in one line" + (because is null ? "" : $" that says \"{because}\""));
 
         if (Snapshot(profile) != before)
@@ -132,6 +138,9 @@ internal sealed class Trial(Machine machine, string name)
             && !NoticeWords.Any(word => log.Contains(word, StringComparison.OrdinalIgnoreCase)))
             Find(Harm.Silent, "saving failed and the log shows no notice to the player");
     }
+
+    [GeneratedRegex(@"^\S+:\d+: ")]
+    private static partial Regex Mistake();
 
     private static bool IsTrace(string line) => line.Contains("Unhandled exception", StringComparison.Ordinal) || line.TrimStart().StartsWith("at ", StringComparison.Ordinal);
 

@@ -13,6 +13,10 @@ need_packages "${GAME_PACKAGES[@]}" || true
 playtest=$(build_release "$root/tools/Playtest")
 if [[ $* == start ]]; then
   set -- start "$(build_game "$root")"
+elif [[ ${1:-} == hostile ]]; then
+  # The clock is set for the game alone; without faketime those attacks are skipped and said to be.
+  need_packages faketime || true
+  set -- hostile "$(build_game "$root")" "${@:2}"
 fi
 
 if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then

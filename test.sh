@@ -46,10 +46,21 @@ publish() {
   [[ " $* " == *" --filter "* && $* != *Publish* ]] || "$root/publish.sh" --if-changed >/dev/null
 }
 
+# The attacks of ./playtest.sh hostile that the game is known to survive, on the build above: signals at each stage of the
+# start, the clock at both ends of the calendar, damaged numbers, broken content and repeated flags. Without --quick, or with
+# --only NAME, it runs more of them.
+run_hostile() {
+  xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" \
+    dotnet artifacts/bin/Playtest/debug/Playtest.dll hostile artifacts/bin/Desktop/debug/Thornwall --quick
+}
+
 if check "Set-up" set_up && check "Build" dotnet build --verbosity quiet -warnaserror; then
   check "Publish" publish "$@"
   check "Formatting" dotnet format --verify-no-changes --no-restore
   check "Tests" run_tests "$@"
+  if (($# == 0)); then
+    check "Hostile start" run_hostile
+  fi
 fi
 
 echo "$passed passed, $failed failed"

@@ -15,11 +15,12 @@ public sealed record LaunchOptions(string? Profile = null, int? Seed = null, boo
           --help          show this text
         """;
 
-    /// <exception cref="StartupException">A flag is unknown, or its value is missing or wrong.</exception>
+    /// <exception cref="StartupException">A flag is unknown or repeated, or its value is missing or wrong.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments)
     {
         var options = new LaunchOptions();
         var rest = new Queue<string>(arguments);
+        var seen = new HashSet<string>();
         while (rest.TryDequeue(out var flag))
         {
             options = flag switch
@@ -30,6 +31,10 @@ public sealed record LaunchOptions(string? Profile = null, int? Seed = null, boo
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new StartupException($"Unknown flag {flag}; --help lists the flags."),
             };
+
+            // Which of two answers was meant cannot be told, so neither is taken.
+            if (!seen.Add(flag is "-h" ? "--help" : flag))
+                throw new StartupException($"{flag} is given more than once; give each flag once.");
         }
 
         return options;

@@ -7,13 +7,13 @@ namespace Desktop;
 /// <summary>Plays a run in a window until the player or the system ends it.</summary>
 internal static class MainLoop
 {
-    private const string Icon = "art/ui/app-icon";
+    public const string Icon = "art/ui/app-icon";
 
-    public static void Run(GameRun run, GameWindow window, QuitSignals signals)
+    public static void Run(GameRun run, GameWindow window, Sprite icon, QuitSignals signals)
     {
         var drawing = window.UsesOpenGl ? "OpenGL" : "the CPU";
         Log.Info($"Started with seed {run.Runtime.Options.Seed}, drawing with {drawing}, in culture '{CultureInfo.CurrentCulture}'.");
-        window.SetIcon(Content.Load<Sprite>(Icon));
+        window.SetIcon(icon);
         window.Show();
 
         // As steps of the frame, a fault in either is logged like any other and the game goes on.

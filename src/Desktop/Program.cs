@@ -37,7 +37,12 @@ internal static class Program
 
         // The content is checked before the profile is claimed, so that a mistake in it leaves the profile untouched.
         var content = loading.GetAwaiter().GetResult();
+        var icon = content.Load<Sprite>(MainLoop.Icon);
         warmUp.Wait();
+
+        // A player who gave up while it started gets nothing claimed or written.
+        if (signals.Received)
+            return;
 
         using var profile = ProfileFolder.Claim(options.Profile ?? ProfileFolder.DefaultLocation);
         using var log = new LogFile(profile.Location);
@@ -53,13 +58,18 @@ internal static class Program
         });
 
         onBooted?.Invoke(run);
-        MainLoop.Run(run, window, signals);
+        MainLoop.Run(run, window, icon, signals);
     }
 
     private static ContentLibrary LoadContent()
     {
         var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
         content.CheckEverything();
+
+        // No scene names the window's own picture, so the check above cannot miss it.
+        if (!content.Source.Contains(MainLoop.Icon))
+            throw new StartupException($"The content has no {MainLoop.Icon}, the picture of the window.");
+
         return content;
     }
 

@@ -2,9 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request to quit, so that the game saves on its way out.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request to quit, so that the game saves on its way out. A game that
+/// has not ended soon after, because it is still starting or is stuck, is ended anyway: every save is whole, so nothing
+/// that reached the disk is lost by it.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
+    // Far more than a save and a close take.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _received;
 
@@ -24,7 +31,20 @@ internal sealed class QuitSignals : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
+        // A second signal is a player who will not wait.
+        var code = 128 + Number(context.Signal);
+        if (_received)
+            Environment.Exit(code);
+
         context.Cancel = true;
         _received = true;
+        _ = Task.Delay(Patience).ContinueWith(_ => Environment.Exit(code), TaskScheduler.Default);
     }
+
+    private static int Number(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
 }

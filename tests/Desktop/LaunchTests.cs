@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop;
 
 namespace Tests.Launching;
@@ -21,6 +22,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--fast", "Unknown flag --fast")]
     [InlineData("--seed many", "whole number")]
     [InlineData("--profile --dev", "needs a folder")]
+    [InlineData("--seed 1 --seed 1", "--seed is given more than once")]
+    [InlineData("--help -h", "-h is given more than once")]
     [InlineData("--dev", "needs a display")]
     public void A_start_that_cannot_work_says_why_in_one_line(string flags, string reason)
     {
@@ -45,6 +48,47 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Equal(["first.yaml:2:", "second.yaml:3:"], errors.Split('\n').Select(line => line.Split(' ')[0]).Order());
+        Assert.False(Directory.Exists(Profile));
+    }
+
+    [Theory]
+    [InlineData("art/ui/app-icon.svg", null, "The content has no art/ui/app-icon")]
+    [InlineData("settings/storages/money.yaml", "type: StorageKey\nkey: Money\nleast: 0\nmost: -1\n", "money.yaml:1: most (-1) must not")]
+    public void Content_that_cannot_work_is_one_line_and_the_profile_left_alone(string file, string? text, string reason)
+    {
+        CopyFolder(GameProcess.BuildFolder, _folder["game"]);
+        CopyFolder(ShippedContent.Source.Folder, _folder["game/content"]);
+        if (text is null)
+            File.Delete(_folder[$"game/content/{file}"]);
+        else
+            File.WriteAllText(_folder[$"game/content/{file}"], text);
+
+        using var game = new GameProcess(Profile, [], installFolder: _folder["game"]);
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+        Assert.False(Directory.Exists(Profile));
+    }
+
+    [Theory]
+    [InlineData("TERM", 15), InlineData("INT", 2), InlineData("HUP", 1)]
+    public void A_quit_signal_ends_a_start_that_is_stuck_and_claims_nothing(string signal, int number)
+    {
+        CopyFolder(GameProcess.BuildFolder, _folder["game"]);
+        CopyFolder(ShippedContent.Source.Folder, _folder["game/content"]);
+
+        // Reading a pipe that nobody writes to waits for ever, as a file on a lost network drive would.
+        using (var pipe = Process.Start("mkfifo", [_folder["game/content/stuck.yaml"]]))
+            pipe.WaitForExit();
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name }, installFolder: _folder["game"]);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var waited = Stopwatch.StartNew();
+
+        Assert.Equal(128 + number, game.Stop(signal));
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
         Assert.False(Directory.Exists(Profile));
     }
 

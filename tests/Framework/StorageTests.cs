@@ -58,14 +58,18 @@ public sealed class StorageTests() : FrameworkTest(Vault)
         Assert.Equal(1.5f, StorageExtensions.DSS.GetStorage<float>("share")!.Value);
     }
 
-    [Fact]
-    public void Unreadable_text_is_reported_and_counts_as_zero()
+    [Theory]
+    [InlineData("coins", "1,000", 10), InlineData("coins", "99999999999", 10), InlineData("coins", "abc", 10)]
+    [InlineData("share", "1e99", 0.5f), InlineData("share", "NaN", 0.5f), InlineData("share", "half", 0.5f)]
+    public void Unreadable_text_is_kept_aside_and_the_default_takes_its_place(string key, string damaged, float value)
     {
-        Prefs.SetString("coins", "1,000");
+        Prefs.SetString(key, damaged);
+        Run.Restart();
 
-        Assert.Equal(0, Coins);
-        Assert.Equal("0", Prefs.GetString("coins"));
-        Assert.Equal(["1,000 is not a valid int"], TakeErrors());
+        var storage = StorageExtensions.DSS;
+        Assert.Equal(value, key == "coins" ? storage.GetStorage<int>(key)!.Value : storage.GetStorage<float>(key)!.Value);
+        Assert.Equal(damaged, Prefs.GetString(Prefs.BackupKey(key)));
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]

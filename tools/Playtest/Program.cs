@@ -1,5 +1,6 @@
 using Desktop;
 using Playtest.Faults;
+using Playtest.Hostile;
 
 namespace Playtest;
 
@@ -19,6 +20,7 @@ internal static class Program
         new("monkey", "maltreats the game at random; --seed N repeats one run, --jobs N sets the processes", MonkeyCommand.Run),
         new("kill", "kills the game in mid-save 100 times, then runs damage; --seed N repeats one kill", KillCommand.Run),
         new("damage", "spoils each stored key in turn and starts the game; --key TEXT picks keys", KillCommand.Damage),
+        new("hostile", HostileCommand.Summary, HostileCommand.Run),
         new("soak", "fights fifty battles in one run and watches memory and listeners", SoakCommand.Run),
         new(Victim.Command, "", Victim.Run),
         new(Workers.Command, "", Workers.Serve),

@@ -33,12 +33,17 @@ public sealed class ContentSource
     {
         // Listing the classes takes as long as reading many files, and needs none of them.
         var types = Task.Run(() => new TypeCatalogue(assemblies));
-        var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        var read = List(folder)
             .Where(ContentFile.IsContent)
             .AsParallel()
-            .Select(file => new ContentFile(Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllText(file)))
-            .ToDictionary(file => file.Path);
-        return new ContentSource(folder, files, types.GetAwaiter().GetResult());
+            .Select(file => Read(folder, Path.GetRelativePath(folder, file).Replace('\\', '/')))
+            .ToList();
+
+        // Each of the files that cannot be read would say the same, so the first stands for them all.
+        if (read.Select(file => file.Error).OfType<ContentError>().MinBy(error => error.File, StringComparer.Ordinal) is { } unread)
+            throw new ContentException([unread]);
+
+        return new ContentSource(folder, read.ToDictionary(file => file.File!.Path, file => file.File!), types.GetAwaiter().GetResult());
     }
 
     /// <summary>The same content with one file added or replaced.</summary>
@@ -66,6 +71,34 @@ public sealed class ContentSource
     internal IEnumerable<ContentError> ErrorsOf(string id) => _documents.Value.ErrorsOf(id);
 
     internal bool IsOnlyExtended(string id) => _documents.Value.IsExtended(id);
+
+    private static List<string> List(string folder)
+    {
+        var found = new List<string>();
+        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = false, AttributesToSkip = 0 };
+        try
+        {
+            found.AddRange(Directory.EnumerateFiles(folder, "*", options));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException([new ContentError(Path.GetFileName(folder), 0, $"a folder of the content cannot be read: {error.Message}")]);
+        }
+
+        return found;
+    }
+
+    private static (ContentFile? File, ContentError? Error) Read(string folder, string path)
+    {
+        try
+        {
+            return (new ContentFile(path, File.ReadAllText(Path.Combine(folder, path))), null);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (null, new ContentError(path, 0, $"the file cannot be read: {error.Message}"));
+        }
+    }
 
     private List<(string, Type)> FindAssets()
     {

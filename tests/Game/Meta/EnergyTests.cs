@@ -27,6 +27,7 @@ public sealed class EnergyTests
     [InlineData("01/01/0001 00:00:00", 10, "03/04/2030 09:00:00")]
     [InlineData("03/05/2030 09:00:00", 3, "03/05/2030 09:00:00")]
     [InlineData("teatime", 3, "03/04/2030 09:00:00")]
+    [InlineData("03/04/2100 09:00:00", 3, "03/04/2030 09:00:00")]
     public void Whole_intervals_of_time_away_are_caught_up_and_the_rest_carries_on(string savedDate, int energy, string newDate)
     {
         using var game = InMenu(energy: 3, savedDate);

@@ -27,6 +27,34 @@ public sealed class MailTests
         Assert.Equal(("03/05/2030 09:00:00", 0), (Prefs.GetString("LoginDate"), Prefs.GetInt("MailIndex", -1)));
     }
 
+    [Fact]
+    public void A_clock_far_ahead_brings_a_week_of_letters_and_the_post_goes_on_once_it_is_put_right()
+    {
+        const int seventyYears = 24 * 365 * 70;
+        using var game = Start(Rotation);
+
+        game.ComeBackAfter(seventyYears + 4);
+        var letters = game.Get<MailSystem>().AllMails.ToList();
+        Assert.Equal(21, letters.Count);
+        Assert.Equal(4, (Time.Now - letters[^1].SendDate).TotalHours, 0.01);
+
+        game.ComeBackAfter(-seventyYears);
+        Assert.Equal(21, Received(game).Length);
+        game.ComeBackAfter(9);
+        Assert.Equal(22, Received(game).Length);
+    }
+
+    [Fact]
+    public void The_last_day_of_the_calendar_brings_no_more_than_a_week()
+    {
+        using var game = Start(Rotation);
+
+        game.ComeBackAfter((DateTime.MaxValue - Time.Now).TotalHours - 1);
+
+        Assert.Equal(21, Received(game).Length);
+        Assert.Equal(DateTime.MaxValue.Year, StoredDate.Load("LoginDate", default).Year);
+    }
+
     [Theory]
     [InlineData(-7), InlineData(int.MaxValue)]
     public void A_damaged_place_in_the_rotation_does_not_stop_the_post(int index)

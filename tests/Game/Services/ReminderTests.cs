@@ -33,6 +33,14 @@ public sealed class ReminderTests
         Assert.Equal(0, game.Notifications.TimesAsked);
     }
 
+    [Fact]
+    public void On_the_calendars_last_day_the_game_starts_and_the_reminder_waits_for_its_end()
+    {
+        using var game = TestGame.InMenu(new TestSetup { Content = Reminding, Now = new DateTimeOffset(9999, 12, 31, 12, 0, 0, TimeSpan.Zero) });
+
+        Assert.Equal(DateTime.MaxValue, game.Notifications.Pending!.FireTime);
+    }
+
     [Theory, InlineData(PermissionStatus.Granted, true), InlineData(PermissionStatus.Denied, false)]
     public void Permission_is_asked_after_the_stage_and_a_refusal_is_for_good(PermissionStatus answer, bool isAllowed)
     {

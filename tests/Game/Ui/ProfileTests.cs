@@ -13,6 +13,8 @@ public sealed class ProfileTests
     [InlineData("<size=9>\tRose", "<size=9>Rose")]
     [InlineData("Rosemary Thornbush", "Rosemary Tho")]
     [InlineData("WWWWWWWWWWWWWW", "WWWWWWWWWWWW")]
+    [InlineData("      ", "Player34")]
+    [InlineData("\u00A0\u2003\u3000\u200B\u200D\uFEFF\u3164\u2800", "Player34")]
     public void A_typed_name_is_kept_as_typed_within_its_limits_and_stays_readable(string typed, string kept)
     {
         using var game = WithStars("");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 
 namespace VexSystemUtils;
@@ -17,7 +16,7 @@ public sealed class DataStorageSystem : VexSystemBase, IInitializable
     {
         foreach (var key in Content.LoadAll<StorageKey>())
         {
-            DropIfOutOfBounds(key);
+            SetAsideIfDamaged(key);
             CreateStorage(key.Key, key.DataSerializer.Type, key.DefaultValue);
         }
     }
@@ -40,13 +39,31 @@ public sealed class DataStorageSystem : VexSystemBase, IInitializable
         return _storage[key] = Activator.CreateInstance(storageType, StorageConstructor, null, arguments, null)!;
     }
 
-    private static void DropIfOutOfBounds(StorageKey key)
+    /// <summary>Stored text that cannot be this key's value is kept aside, and the default takes its place.</summary>
+    private static void SetAsideIfDamaged(StorageKey key)
     {
-        if (!int.TryParse(Prefs.GetString(key.Key), CultureInfo.InvariantCulture, out var stored) || (stored >= key.Least && stored <= key.Most))
+        var text = Prefs.GetString(key.Key);
+        if (text.Length == 0 || DamageIn(key, text) is not { } reason)
             return;
 
-        Prefs.BackUpUnreadable(key.Key, $"{stored} is not between {key.Least} and {key.Most}");
+        Prefs.BackUpUnreadable(key.Key, reason);
         Prefs.DeleteKey(key.Key);
+    }
+
+    private static string? DamageIn(StorageKey key, string text)
+    {
+        if (key.DataSerializer.Type == typeof(IntSerializer))
+        {
+            if (!IntSerializer.TryRead(text, out var stored))
+                return $"{text} is not a whole number between {int.MinValue} and {int.MaxValue}";
+
+            return stored < key.Least || stored > key.Most ? $"{stored} is not between {key.Least} and {key.Most}" : null;
+        }
+
+        if (key.DataSerializer.Type == typeof(FloatSerializer))
+            return FloatSerializer.TryRead(text, out var number) && float.IsFinite(number) ? null : $"{text} is not a number";
+
+        return null;
     }
 
     private static bool IsTypedSerializer(Type type) =>

@@ -6,9 +6,12 @@ namespace VexSystemUtils;
 [ReflectionClass]
 public sealed class FloatSerializer : ISerializer<float>
 {
+    public static bool TryRead(string data, out float value) =>
+        float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out value);
+
     public float Deserialize(string data)
     {
-        if (float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var value))
+        if (TryRead(data, out var value))
             return value;
 
         Log.Error($"{data} is not a valid float");

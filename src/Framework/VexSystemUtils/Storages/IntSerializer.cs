@@ -6,9 +6,11 @@ namespace VexSystemUtils;
 [ReflectionClass]
 public sealed class IntSerializer : ISerializer<int>
 {
+    public static bool TryRead(string data, out int value) => int.TryParse(data, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
     public int Deserialize(string data)
     {
-        if (int.TryParse(data, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+        if (TryRead(data, out var value))
             return value;
 
         Log.Error($"{data} is not a valid int");

@@ -1,7 +1,7 @@
 namespace VexSystemUtils;
 
 /// <summary>Describes one persistent value: its preferences key, its first text and how that text is read.</summary>
-public sealed class StorageKey : Asset
+public sealed class StorageKey : Asset, IChecked
 {
     [Designer, Unique] public string Key { get; private set; } = null!;
 
@@ -13,4 +13,6 @@ public sealed class StorageKey : Asset
     [Designer] public int Most { get; private set; } = int.MaxValue;
 
     [Designer] public TypeContainer<ISerializer> DataSerializer { get; private set; } = new() { Type = typeof(IntSerializer) };
+
+    void IChecked.Check(ContentCheck check) => check.Require(Least <= Most, $"most ({Most}) must not be below least ({Least})");
 }

@@ -24,7 +24,8 @@ public sealed class EnergySystem : VexSystemBase, IInitializable, IUpdatable
     {
         _energyListener = GetVexAction<IEnergyListener>();
         _energy = _settings.EnergyStorage.GetStorage<int>();
-        if (!StoredDate.TryRead(Prefs.GetString(DateKey), out _lastUpdate))
+        // A date from a clock that ran far ahead would stop the energy for as long, so the interval starts again now.
+        if (!StoredDate.TryRead(Prefs.GetString(DateKey), out _lastUpdate) || StoredDate.IsFarAhead(_lastUpdate))
             SetLastUpdate(Time.Now);
     }
 
@@ -66,7 +67,7 @@ public sealed class EnergySystem : VexSystemBase, IInitializable, IUpdatable
 
     private void Regenerate(long intervals)
     {
-        SetLastUpdate(_lastUpdate.AddSeconds(intervals * _settings.AddEnergySeconds));
+        SetLastUpdate(StoredDate.Plus(_lastUpdate, TimeSpan.FromSeconds((double)intervals * _settings.AddEnergySeconds)));
         var missing = Math.Max(0, _settings.MaxEnergy - _energy.Value);
         _energy.Add((int)Math.Clamp(intervals * _settings.AddEnergyAmount, 0, missing));
     }

@@ -8,6 +8,7 @@ namespace Game.Meta.MailSys;
 public sealed class MailSystem : VexSystemBase, IInitializable, ISceneChanged, IDisposable
 {
     private const float HoursInDay = 24;
+    private const int DaysDelivered = 7;
 
     [Inject] private readonly MailSettings _mailSettings = null!;
     [Inject] private readonly MailSaveSystem _mailSaveSystem = null!;
@@ -67,10 +68,21 @@ public sealed class MailSystem : VexSystemBase, IInitializable, ISceneChanged, I
         var interval = HoursInDay / rotation.Length;
         var date = _mailSaveSystem.LastLoginDate;
         var index = Math.Clamp(_mailSaveSystem.LastMailIndex, 0, Math.Max(rotation.Length - 1, 0));
-        var due = (int)MathF.Floor((float)(Time.Now - date).TotalHours / interval);
+        var hours = (Time.Now - date).TotalHours;
+        var due = (int)MathF.Floor((float)hours / interval);
+
+        // However long the player was away, or however far the clock ran ahead, one visit brings at most a week of letters:
+        // the latest of them, and the time before them is spent.
+        var most = DaysDelivered * rotation.Length;
+        if (hours > (double)most * interval)
+        {
+            due = most;
+            date = StoredDate.Plus(date, TimeSpan.FromHours(Math.Floor(hours / interval - most) * interval));
+        }
+
         for (var made = 0; made < due; made++)
         {
-            date = date.AddHours(interval);
+            date = StoredDate.Plus(date, TimeSpan.FromHours(interval));
             CreateMail(rotation[(index + due) % rotation.Length], date);
             index = (index + 1) % rotation.Length;
         }

@@ -13,6 +13,9 @@ public sealed class CharacterSlot : Asset
     /// <summary>Stands for the slot's copies.</summary>
     [Designer] public Sprite MiniIcon { get; init; } = null!;
 
+    /// <summary>Far beyond what play reaches, and low enough that no price or damage overflows.</summary>
+    public const int MostLevel = 10_000;
+
     /// <summary>The copies it takes to reach a level.</summary>
     public static int GetPriceCopies(int level) => level;
 

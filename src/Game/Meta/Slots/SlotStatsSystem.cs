@@ -26,6 +26,8 @@ public sealed class SlotStatsSystem : VexSystemBase, IInitializable, IBaseStatsL
         {
             if (!Prefs.TryGetRecord<Stats>(KeyOf(slot), out var stats))
                 stats = new Stats { Level = _settings.StartLevel };
+            else if (stats.Level is < 0 or > CharacterSlot.MostLevel || stats.Count < 0)
+                SetAside(slot, stats);
 
             stats.Initialize(GetVexAction<ISlotSystemListener>(), slot, _clothSystem.Clothes);
             stats.StatsChanged += Save;
@@ -41,6 +43,14 @@ public sealed class SlotStatsSystem : VexSystemBase, IInitializable, IBaseStatsL
         // A slot counts by its level, whether or not it holds an item.
         foreach (var stats in _stats.Values)
             damage += stats.GetDamage();
+    }
+
+    /// <summary>Keeps a copy of a record with impossible numbers, and plays on from the first level with what is sound in it.</summary>
+    private void SetAside(CharacterSlot slot, Stats stats)
+    {
+        Prefs.BackUpUnreadable(KeyOf(slot), $"level {stats.Level} and {stats.Count} copies are not possible");
+        if (stats.Level is < 0 or > CharacterSlot.MostLevel)
+            stats.Level = _settings.StartLevel;
     }
 
     private static void Save(Stats stats)

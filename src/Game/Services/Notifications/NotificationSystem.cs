@@ -1,4 +1,5 @@
 using Game.Battle;
+using Game.Utils;
 
 namespace Game.Services;
 
@@ -24,7 +25,7 @@ public sealed class NotificationSystem : VexSystemBase, IInitializable, IUpdatab
         if (_levelSystem.Levels.ContainsKey(_settings.StageForEnable) && _levelSystem.IsLevelCompleted(_settings.StageForEnable))
             TryRequestNotificationPermission();
 
-        CreateNotification(_settings.Notifications[0], Time.Now.AddDays(1));
+        CreateNotification(_settings.Notifications[0], StoredDate.Plus(Time.Now, TimeSpan.FromDays(1)));
     }
 
     public void Update() => CheckRequestResult();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Game.Ui.Meta;
 
@@ -29,14 +30,29 @@ public sealed class PlayerNameField : Component
         _changeNameEnabled.Invoke();
     }
 
-    /// <summary>Ends the edit, keeping the typed name unless it is too short.</summary>
+    /// <summary>Whether a name shows anything at all: spaces, joiners, fillers and lone accents show nothing.</summary>
+    public static bool IsVisible(string name)
+    {
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (!Rune.IsWhiteSpace(rune) && !IsBlank(rune) && Rune.GetUnicodeCategory(rune) is not
+                (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Ends the edit, keeping the typed name unless it is too short or shows nothing.</summary>
     public void DisableNameChanging()
     {
         _field.Interactable = false;
         _changeNameDisabled.Invoke();
 
         var name = _field.Text;
-        if (name.Length < ShortestName)
+        if (name.Length < ShortestName || !IsVisible(name))
         {
             _field.Text = LoadName();
             return;
@@ -45,6 +61,9 @@ public sealed class PlayerNameField : Component
         VexEventSystem.Instance.GetVexAction<IPlayerNameListener>(listener => listener.OnNameChanged(name));
         Prefs.SetString(NameKey, name);
     }
+
+    // Letters that the standard calls letters or symbols, but that are drawn as nothing.
+    private static bool IsBlank(Rune rune) => rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x180E;
 
     protected override void OnWake()
     {

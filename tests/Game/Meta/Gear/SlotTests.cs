@@ -12,6 +12,26 @@ public sealed class SlotTests
     public void Price_and_damage_grow_with_the_level(int level, int price, int damage) =>
         Assert.Equal((price, damage), (CharacterSlot.GetPrice(level), CharacterSlot.GetDamage(level)));
 
+    [Theory]
+    [InlineData(int.MaxValue, 4, 1, 4), InlineData(-3, 4, 1, 4), InlineData(7, -5, 7, 0)]
+    public void A_slot_record_with_impossible_numbers_is_kept_aside_and_plays_on_from_what_is_sound(
+        int level, int count, int levelAfter, int countAfter)
+    {
+        using var game = TestGame.Start();
+        var hat = game.Wear(game.GiveItem("hat-straw"));
+        var key = SlotStatsSystem.KeyOf(game.Slot("hat").Slot);
+        var damaged = $$"""{"Level":{{level}},"Count":{{count}},"clothGuid":"{{hat.GUID}}"}""";
+        game.Quit();
+        game.EditProfile(profile => profile.SetString(key, damaged));
+
+        game.Restart();
+
+        var slot = game.Slot("hat");
+        Assert.Equal((levelAfter, countAfter, hat.GUID), (slot.Level, slot.Count, slot.Cloth?.GUID));
+        Assert.Equal(damaged, Prefs.GetString(Prefs.BackupKey(key)));
+        Assert.InRange(slot.GetDamage(), 0, CharacterSlot.GetDamage(CharacterSlot.MostLevel));
+    }
+
     [Fact]
     public void A_swap_takes_the_old_item_off_first_and_saves_last()
     {

@@ -44,7 +44,8 @@ public sealed class PointerTests : CanvasFixture
         Game.Wait(pause);
         Game.ClickAt(spot + new Vector2(5, 5));
 
-        Assert.Equal(expected, PointerDiary.Take());    }
+        Assert.Equal(expected, PointerDiary.Take());
+    }
 
     [Fact]
     public void The_release_goes_to_the_pressed_object_and_the_drop_to_the_one_below_the_pointer()

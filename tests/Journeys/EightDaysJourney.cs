@@ -46,7 +46,7 @@ public sealed class EightDaysJourney : IUniversalRewardListener, IDisposable
         CollectMail();
         _game.Click("Daily");
         _game.Wait(1);
-        Assert.True(_game.Sees("0:00:00 left"));
+        Assert.True(_game.Sees("Event over"));
         AssertNothingToClaim();
 
         var week = _game.Event();

@@ -39,8 +39,13 @@ internal static class Gestures
         EndPress(pointer);
         ColliderPresses.Release(pointer);
 
-        if (completes && clickable == Handlers.Find<IClickHandler>(pointer.Target))
+        if (completes && clickable is not null && clickable == Handlers.Find<IClickHandler>(pointer.Target))
+        {
+            if (pointer.IsPrimary)
+                ClickEcho.Remember(pointer, clickable);
+
             Handlers.Send<IClickHandler, Pointer>(clickable, pointer, static (handler, p) => handler.OnClick(p));
+        }
 
         if (completes && pointer.IsDragging)
         {

@@ -60,7 +60,7 @@ internal sealed class Pointers(InputModules modules)
 
         Position = position;
         Locate(finger, position, CanvasHits.Topmost(position));
-        var allowed = !modules.Refuses(finger);
+        var allowed = !modules.Refuses(finger) && !ClickEcho.Hears(finger);
         Gestures.Hover(finger, finger.Target);
         Gestures.Drag(finger);
 
@@ -108,7 +108,7 @@ internal sealed class Pointers(InputModules modules)
         foreach (var button in _buttons)
             Locate(button, _mouse, hit);
 
-        IsMouseRefused = modules.Refuses(Left);
+        IsMouseRefused = modules.Refuses(Left) || ClickEcho.Hears(Left);
         if (IsMouseRefused)
             return false;
 

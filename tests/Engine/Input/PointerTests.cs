@@ -28,6 +28,25 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal("A down, A up, A click1", PointerDiary.Take());
     }
 
+    [Theory]
+    [InlineData(0, "Close down, Close up, Close click1")]
+    [InlineData(0.6f, "Close down, Close up, Close click1, Beneath down, Beneath up, Beneath click1")]
+    public void A_control_that_a_click_takes_away_leaves_a_quick_second_click_nothing_beneath_it(float pause, string expected)
+    {
+        Show("""
+            Beneath: { box: { size: [200, 200] }, components: { Image: {}, PointerDiary: {} } }
+            Close:
+              box: { size: [60, 60] }
+              components: { Image: {}, PointerDiary: {}, Button: { onClick: [ "#self SceneObject.SetActive false" ] } }
+            """);
+        var spot = At("Close");
+        Game.ClickAt(spot);
+        Game.Wait(pause);
+        Game.ClickAt(spot + new Vector2(5, 5));
+
+        Assert.Equal(expected, PointerDiary.Take());
+    }
+
     [Fact]
     public void The_release_goes_to_the_pressed_object_and_the_drop_to_the_one_below_the_pointer()
     {

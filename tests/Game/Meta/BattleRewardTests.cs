@@ -56,11 +56,12 @@ public sealed class BattleRewardTests
     }
 
     [Fact]
-    public void An_advert_watched_to_its_end_adds_the_full_list_once_even_after_a_loss()
+    public void An_advert_watched_to_its_end_adds_the_full_list_once_even_after_a_loss_and_leaves_Continue_in_place()
     {
         using var game = TestGame.InBattle(TenWaves);
         game.Lose();
         game.Wait(3);
+        var continueAt = game.Hover("Result/Continue");
 
         game.Click("Double");
         game.Click("CloseAdvert");
@@ -72,6 +73,7 @@ public sealed class BattleRewardTests
         Assert.Equal((100, 12, 1), Gained);
         Assert.Equal([12, 100, 1], Scenes.Find<RewardList>()!.Amounts());
         Assert.False(game.CanClick("Double"));
+        Assert.Equal(continueAt, game.Hover("Result/Continue"));
     }
 
     private static void ClearWaves(TestGame game, int waves)

@@ -80,7 +80,7 @@ public sealed class DailyEventTests : IDailyCollected
         game.ComeBackAfter(72);
         game.Click("Daily");
         game.Step();
-        Assert.True(game.Sees("0:00:00 left") && game.Sees("2/4"));
+        Assert.True(game.Sees("Event over") && game.Sees("2/4"));
         var track = Scenes.Find<DailyRewardsInstancer>()!;
         var width = ((Box)track.Transform).Size.X;
         Assert.Equal([0.5f, 1], track.Transform.Children.Select(point => ((Box)point).AnchoredPosition.X / width));

@@ -99,7 +99,7 @@ public sealed class EnergyTests
         game.DoubleClick("Refill");
         game.Wait(10);
         Assert.Equal(12, EnergyLeft);
-        Assert.True(game.Sees("12/10") && game.Sees("FULL"));
+        Assert.True(game.Sees("12/10") && game.Sees("FULL") && !game.Sees("Not enough energy"));
 
         game.Ads.Faults = AdFaults.Load;
         game.Click("Refill");

@@ -131,7 +131,7 @@ public sealed class MailTests
     }
 
     [Fact]
-    public void A_letter_dated_after_a_clock_set_back_reads_a_plain_negative_age_in_any_culture()
+    public void A_letter_dated_after_a_clock_set_back_reads_as_just_sent_in_any_culture()
     {
         // A culture set inside a test does not outlive it. This one writes its minus sign as U+2212.
         CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
@@ -139,7 +139,7 @@ public sealed class MailTests
         game.Click("MailButton");
 
         var age = Scenes.Find<MailPanel>()!.GetInChildren<MailPrefab>()!.GetAllInChildren<Label>()[^1].Text;
-        Assert.Matches("^-3[0-9]{3}s ago$", age);
+        Assert.Equal("0s ago", age);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Meta.SkinSys;
 using Game.StatSys;
+using Game.Ui.Gameplay;
 
 namespace Tests.Upgrades;
 
@@ -67,6 +68,18 @@ public sealed class SkinTests
 
         Assert.Equal($"abilities/{ability}/ability", Assert.Single(game.Abilities).Scriptable.ContentId);
         Assert.Contains(game.Hero.GetAllInChildren<SpriteRenderer>(), part => part.Sprite?.ContentId == $"art/hero/{skin}/body");
+    }
+
+    [Theory, InlineData("gardener"), InlineData("beekeeper"), InlineData("fire-keeper")]
+    public void The_advice_after_a_fallen_wall_comes_from_the_skin_worn(string skin)
+    {
+        using var game = Wearing(skin);
+        game.Launch();
+        game.Lose();
+        game.Wait(4);
+
+        var advice = Scenes.Find<BadPlayPanel>()!;
+        Assert.Contains(advice.GetAllInChildren<Image>(), image => image.Sprite?.ContentId == $"art/avatars/{skin}");
     }
 
     [Fact]

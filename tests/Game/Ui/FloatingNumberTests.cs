@@ -42,6 +42,8 @@ public sealed class FloatingNumberTests : IDisposable
     [Fact]
     public void A_heal_neither_takes_damage_onto_its_number_nor_ends_the_total_as_it_fades()
     {
+        _monster.Hit(30);
+        _arena.Game.Wait(3);
         _monster.Heal(25.4f);
         _monster.Hit(10);
         Assert.Equal(["25", "10"], Numbers);
@@ -53,6 +55,19 @@ public sealed class FloatingNumberTests : IDisposable
         }
 
         Assert.Equal(["20"], Numbers);
+    }
+
+    [Theory]
+    [InlineData(0, 40, "")]
+    [InlineData(0.4f, 40, "")]
+    [InlineData(10, 40, "10")]
+    [InlineData(50, 12.6f, "13")]
+    public void A_heal_floats_what_it_gave_back_and_nothing_when_that_is_not_a_whole_point(float missing, float heal, string shown)
+    {
+        _monster.ChangeHealth(_monster.MaxHealth - missing);
+        _monster.Heal(heal);
+
+        Assert.Equal(shown, string.Concat(Numbers));
     }
 
     [Fact]

@@ -61,6 +61,18 @@ public sealed class LocationTests
     }
 
     [Fact]
+    public void After_a_defeat_the_stage_card_shows_its_Play_and_question_mark_exactly_over_the_menus_own()
+    {
+        using var game = WithStars("333333");
+        game.ReturnFrom(7, LevelResult.Lose);
+        game.Wait(1);
+
+        Assert.True(Named("Carousel").IsActive);
+        foreach (var control in new[] { "Play", "Info" })
+            Assert.Equal(Named($"BattlePage/{control}").Box.WorldRect, Named($"Carousel/{control}").Box.WorldRect);
+    }
+
+    [Fact]
     public void The_stage_window_steps_on_from_the_location_it_opened_on_and_scrolls_to_its_selection()
     {
         using var game = WithStars("333333333333");

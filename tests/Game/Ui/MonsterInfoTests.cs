@@ -23,8 +23,8 @@ public sealed class MonsterInfoTests
         (int Stage, string Increases, string Row)[] requests =
         [
             (1, "", "Sproutling|Pipsqueak"),
-            (2, "^HP.*25%.*, .*ATK.*30%", "Prickles|Pipsqueak|Dashroot|Sproutling"),
-            (3, "^[^,]*ATK.*30%", "Old Cap"),
+            (2, "^Monsters have .*25%.* more health, .*hit .*30%.* harder", "Prickles|Pipsqueak|Dashroot|Sproutling"),
+            (3, "^[^,]*Monsters hit .*30%", "Old Cap"),
         ];
         foreach (var (stage, increases, row) in requests)
         {

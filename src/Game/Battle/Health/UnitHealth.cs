@@ -47,9 +47,11 @@ public abstract class UnitHealth : Component, IAttackable, IChecked
 
     public void Heal(float amount)
     {
+        var before = HealthRemain;
         HealthRemain = Math.Clamp(HealthRemain + amount, 0, MaxHealth);
         var args = new DynamicArguments();
         args.AddArgument(new HealthStruct(ImpactType.Heal));
+        args.AddArgument(new RestoredHealth(HealthRemain - before));
         OnHealthChanged?.Invoke(MaxHealth, HealthRemain);
         _listeners.Invoke((unit: this, amount, args), static (l, e) => l.OnHealTaken(e.unit, e.amount, e.args));
     }

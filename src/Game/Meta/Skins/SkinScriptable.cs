@@ -16,6 +16,9 @@ public sealed class SkinScriptable : Asset, IDescriptionProvider, IChecked
 
     [Designer] public Sprite Preview { get; init; } = null!;
 
+    /// <summary>The face that speaks for the skin, as in the advice after a fallen wall.</summary>
+    [Designer] public Sprite? Portrait { get; init; }
+
     /// <summary>Without one, battles start with the ability settings' start ability.</summary>
     [Designer] public AbilityScriptable? DefaultAbility { get; init; }
 

@@ -25,8 +25,13 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
             StartTotal(target, ShowText(target, damageTaken, TypeOf(args), ""), damageTaken);
     }
 
-    public void OnHealTaken(IAttackable target, float damageTaken, DynamicArguments? args) =>
-        ShowText(target, damageTaken, TypeOf(args), "");
+    // Shows what the heal gave back, so that a full unit healed over and over floats nothing, and a sliver no lasting 1.
+    public void OnHealTaken(IAttackable target, float damageTaken, DynamicArguments? args)
+    {
+        var restored = args is not null && args.TryGetArgument<RestoredHealth>(out var gain) ? gain.Amount : damageTaken;
+        if (restored >= 1)
+            ShowText(target, restored, TypeOf(args), "");
+    }
 
     public void OnDodge(IAttackable target, DynamicArguments? args)
     {

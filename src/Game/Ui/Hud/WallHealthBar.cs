@@ -19,7 +19,7 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
             return;
 
         _healthSlider.Value = _backSlider.Value = 1;
-        ShowNumber(health.HealthRemain);
+        ShowNumber(health.MaxHealth, health.HealthRemain);
         health.OnHealthChanged += OnOnHealthChanged;
     }
 
@@ -36,10 +36,22 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
 
     private void OnOnHealthChanged(float maxHealth, float currentHealth)
     {
-        ShowNumber(currentHealth);
+        ShowNumber(maxHealth, currentHealth);
         _healthSlider.Value = currentHealth / maxHealth;
         _trailIsBehind = true;
     }
 
-    private void ShowNumber(float health) => _healthField.SetNumber((int)MathF.Round(MathF.Max(health, 0), MidpointRounding.AwayFromZero));
+    // Rounded, except that a wall a fraction short of full never reads full, since only a full wall earns the third star,
+    // and a standing wall never reads 0.
+    private void ShowNumber(float maxHealth, float health)
+    {
+        var shown = (int)MathF.Round(MathF.Max(health, 0), MidpointRounding.AwayFromZero);
+        var whole = (int)MathF.Round(maxHealth, MidpointRounding.AwayFromZero);
+        if (health < maxHealth && shown >= whole)
+            shown = whole - 1;
+        else if (health > 0 && shown == 0)
+            shown = 1;
+
+        _healthField.SetNumber(shown);
+    }
 }

@@ -12,8 +12,8 @@ public sealed class StageInfoPanel : VexBehaviour, ILevelListener
 
     [Designer] private string _levelNameFormat = "Stage {0}";
     [Designer] private Label _levelNameField = null!;
-    [Designer] private string _increaseHealthFormat = "HP increases by {0:P0}";
-    [Designer] private string _increaseDamageFormat = "Monsters ATK increases by {0:P0}";
+    [Designer] private string _increaseHealthFormat = "Monsters have {0:P0} more health";
+    [Designer] private string _increaseDamageFormat = "Monsters hit {0:P0} harder";
     [Designer] private Label _increaseField = null!;
     [Designer] private SceneObject _increasePart = null!;
     [Designer] private MonsterInfo _monsterInfoPrefab = null!;

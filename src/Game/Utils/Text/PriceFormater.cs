@@ -13,7 +13,8 @@ public sealed class PriceFormater : TextFormater
     {
         var owned = (int)formattables[0];
         var price = (int)formattables[1];
-        var texts = Array.ConvertAll(formattables, value => value.ToString(null, CultureInfo.CurrentCulture));
+        // Grouped as the top bar groups them, so that a price reads the same wherever it stands.
+        var texts = Array.ConvertAll(formattables, value => value.ToString("N0", CultureInfo.CurrentCulture));
         texts[0] = texts[0].ChangeColor(owned < price ? _unavailableColor : _availableColor);
         LabelText.Text = string.Format(CultureInfo.CurrentCulture, Format, args: texts);
     }

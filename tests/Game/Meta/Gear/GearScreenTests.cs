@@ -149,6 +149,29 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void After_a_merge_the_backpack_shows_what_it_made_wherever_it_had_been_scrolled_to()
+    {
+        using var game = TestGame.InMenu();
+        string[] types = ["apron-garden", "apron-smith", "boots-rain", "boots-spring", "charm-acorn", "charm-clover", "gloves-garden", "hat-acorn"];
+        foreach (var type in types)
+            game.GiveItems(2, type);
+
+        game.GiveItems(3, "hat-straw");
+        game.Click("GearTab");
+        game.Wheel("Backpack/Items", -40);
+        var scroll = Scenes.Find<ClothList>()!.GetInParents<ScrollView>()!;
+        Assert.Equal(0, scroll.VerticalPosition, 0.01f);
+
+        game.Click("MergeButton");
+        game.Click("ConfirmMerge");
+        game.Click("MergeResult/Continue");
+        game.Wait(1);
+
+        var made = Backpack.Single(tile => tile.Cloth?.Rarity == game.Rarity("fine"));
+        Assert.True(scroll.Viewport.WorldRect.Contains(made.Box.WorldRect.Center));
+    }
+
+    [Fact]
     public void The_merge_window_lists_its_items_in_order_however_its_tiles_were_used_before()
     {
         using var game = TestGame.InMenu();

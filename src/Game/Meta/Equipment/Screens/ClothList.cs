@@ -1,10 +1,11 @@
+using Game.Meta.MergeClothSys.UI;
 using Game.Meta.SlotSys;
 using Game.Utils;
 
 namespace Game.Meta.ClothSys.UI;
 
 /// <summary>The backpack: a tile for every free item, rarest first, padded with empty ones. It exists only while shown.</summary>
-public sealed class ClothList : VexBehaviour, ISlotSystemListener, IClothSystemListener
+public sealed class ClothList : VexBehaviour, ISlotSystemListener, IClothSystemListener, IMergeListener
 {
     [Designer] private readonly ClothVisual _clothPrefab = null!;
     [Designer] private readonly int _minCountSlots = 20;
@@ -46,6 +47,14 @@ public sealed class ClothList : VexBehaviour, ISlotSystemListener, IClothSystemL
         if (_clothVisuals.Remove(cloth, out var tile))
             tile.Owner.Destroy();
     }
+
+    // What a merge made is shown, wherever the backpack had been scrolled to; the rarest comes first.
+    public void OnMerged(IReadOnlyCollection<Cloth> rewards) => TimerExtension.NextFrame(this, () =>
+    {
+        var rarest = rewards.Where(_clothVisuals.ContainsKey).MaxBy(cloth => cloth.Rarity.Rating);
+        if (rarest is not null && GetInParents<ScrollView>() is { } scroll)
+            scroll.Reveal(_clothVisuals[rarest].Box);
+    });
 
     protected override void OnEnable()
     {

@@ -20,7 +20,9 @@ public sealed class MailPrefab : Component
         _mail = mail;
         _mailNameField.Text = mail.Scriptable.MailName;
         (mail.Collected ? _collected : _notCollected).Invoke();
-        _timeField.Text = _timeFormat.Replace(AgePlaceholder, AgeText(Time.Now - mail.SendDate));
+        // A letter dated ahead of a clock that was set back reads as just sent.
+        var age = Time.Now - mail.SendDate;
+        _timeField.Text = _timeFormat.Replace(AgePlaceholder, AgeText(age < TimeSpan.Zero ? TimeSpan.Zero : age));
     }
 
     public void Select()
@@ -29,7 +31,7 @@ public sealed class MailPrefab : Component
             VexEventSystem.Instance.GetVexAction<IMailListener>(listener => listener.OnMailSelected(mail));
     }
 
-    // Plain digits and a plain minus, which a letter dated ahead of a clock set back shows, whatever the culture.
+    // Plain digits, whatever the culture.
     private static string AgeText(TimeSpan age) => age switch
     {
         { TotalDays: >= 1 } => Invariant($"{age.Days}d"),

@@ -10,7 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Thornwall";
     private const float Aspect = Playfield.CanvasWidth / Playfield.CanvasHeight;
     private const float ShareOfDisplay = 0.9f;
-    private const int SmallestHeight = 400;
+    // Two thirds of the canvas: the smallest lettering, the 12-pixel tags and the 14-pixel labels, still draws 8 to 9 pixels
+    // high, and body text 11.
+    private const int SmallestHeight = 640;
     private const int IconSize = 128;
 
     private readonly IScreen _screen;

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Reads four numbers as the padding at a box's left, top, right and bottom.</summary>
-internal static class Insets
+public static class Insets
 {
     /// <summary>The padding at the left or the top.</summary>
     public static float Leading(this Vector4 padding, Axis axis) => padding[(int)axis];

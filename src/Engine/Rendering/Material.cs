@@ -11,9 +11,12 @@ public sealed class Material : Asset
     /// <summary>How much colour is drained, from 0 to 1.</summary>
     [Designer] public float Grey { get; init; }
 
+    /// <summary>How much darker the drained colours become, from 0 to 1.</summary>
+    [Designer] public float Shade { get; init; }
+
     [Designer] public Blend Blend { get; init; }
 
-    internal bool Recolors => Flash > 0 || Grey > 0;
+    internal bool Recolors => Flash > 0 || Grey > 0 || Shade > 0;
 
     internal bool IsPlain => !Recolors && Blend == Blend.Normal;
 }

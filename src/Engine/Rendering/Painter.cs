@@ -9,6 +9,9 @@ public sealed partial class Painter
     private readonly ArtCache _art;
     private readonly Mesh _mesh;
     private readonly Material _grey = new() { Grey = 1 };
+
+    // A switched-off control's face turns a darker grey than other drained pictures, so that its white lettering stays readable.
+    private readonly Material _switchedOff = new() { Grey = 1, Shade = 0.35f };
     private readonly Stack<Scope> _scopes = new();
     private Matrix3x2 _matrix;
     private Matrix3x2 _view;
@@ -17,6 +20,8 @@ public sealed partial class Painter
     private Material? _material;
     private float _alpha;
     private bool _isGrey;
+    private bool _isSwitchedOff;
+    private bool _isLettering;
 
     internal Painter(ArtCache art, Mesh mesh)
     {
@@ -69,6 +74,13 @@ public sealed partial class Painter
         _isGrey |= grey;
     }
 
+    /// <summary>Draws a control that is switched off: its pictures drained and darkened, its text only drained.</summary>
+    public void PushSwitchedOff()
+    {
+        Push();
+        (_isGrey, _isSwitchedOff) = (true, true);
+    }
+
     /// <summary>Moves what is drawn, in world space, without touching any transform.</summary>
     public void PushWarp(Matrix3x2 worldToWorld)
     {
@@ -83,21 +95,23 @@ public sealed partial class Painter
 
     public void PopGrey() => Pop();
 
+    public void PopSwitchedOff() => Pop();
+
     public void PopWarp() => Pop();
 
     /// <summary>Starts afresh with a view from the world to pixels.</summary>
     internal void Begin(in Matrix3x2 view, in PixelBounds clip)
     {
         _scopes.Clear();
-        (_view, _clip, _alpha, _isGrey) = (view, clip, 1, false);
+        (_view, _clip, _alpha, _isGrey, _isSwitchedOff) = (view, clip, 1, false, false);
         (Matrix, Material, IsInCanvas) = (Matrix3x2.Identity, null, false);
     }
 
     private static uint Channel(float value) => (uint)(int)(float.ClampNative(value, 0, 1) * 255 + 0.5f);
 
-    private void Push() => _scopes.Push(new Scope(_view, _clip, _alpha, _isGrey));
+    private void Push() => _scopes.Push(new Scope(_view, _clip, _alpha, _isGrey, _isSwitchedOff));
 
-    private void Pop() => (_view, _clip, _alpha, _isGrey) = _scopes.Pop();
+    private void Pop() => (_view, _clip, _alpha, _isGrey, _isSwitchedOff) = _scopes.Pop();
 
     private uint Pack(Color color) =>
         Channel(color.A * _alpha) << 24 | Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B);
@@ -122,7 +136,7 @@ public sealed partial class Painter
         if (bounds.IsEmpty || color >> 24 == 0)
             return;
 
-        var material = _material ?? (_isGrey ? _grey : null);
+        var material = _material ?? (!_isGrey ? null : _isSwitchedOff && !_isLettering ? _switchedOff : _grey);
         if (_clip.Contains(bounds))
             _mesh.Add(polygon, color, texture, material);
         else if (_clip.Overlaps(bounds))
@@ -135,5 +149,5 @@ public sealed partial class Painter
         _mesh.Add(clipped[..PolygonClipper.Clip(polygon, _clip, clipped)], color, texture, material);
     }
 
-    private readonly record struct Scope(Matrix3x2 View, PixelBounds Clip, float Alpha, bool IsGrey);
+    private readonly record struct Scope(Matrix3x2 View, PixelBounds Clip, float Alpha, bool IsGrey, bool IsSwitchedOff);
 }

@@ -9,6 +9,7 @@ public sealed partial class Painter
             return;
 
         ref readonly var style = ref layout.Style;
+        _isLettering = true;
         if (style.Outline > 0 || style.Shadow > 0)
         {
             // The stroke shows through a fading face and would muddy it, so it fades sooner.
@@ -17,6 +18,7 @@ public sealed partial class Painter
         }
 
         DrawLetters(layout, rect, color, isBacking: false);
+        _isLettering = false;
     }
 
     /// <summary>A rectangle sure to hold the text even where it spills out of its box.</summary>

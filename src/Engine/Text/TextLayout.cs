@@ -24,6 +24,9 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    /// <summary>Whether the text, at the size it was set in, stays inside the box.</summary>
+    public bool Fits { get; private set; }
+
     internal ref readonly TextStyle Style => ref _style;
 
     internal ReadOnlySpan<TextSymbol> Symbols => CollectionsMarshal.AsSpan(_symbols);
@@ -48,7 +51,7 @@ public sealed class TextLayout
 
         _boxSize = boxSize;
         var size = style.Size;
-        while (!Arrange(size) && style.MinSize > 0 && size > style.MinSize)
+        while (!(Fits = Arrange(size)) && style.MinSize > 0 && size > style.MinSize)
             size = MathF.Max(size - ShrinkStep, style.MinSize);
     }
 
@@ -98,6 +101,14 @@ public sealed class TextLayout
         }
 
         return _text.Count;
+    }
+
+    /// <summary>The room the text takes when it is drawn in a rectangle.</summary>
+    public Rect BoundsIn(in Rect rect)
+    {
+        var lean = _style.Align.Lean();
+        var top = rect.Max.Y - (rect.Height - Size.Y) * lean.Y;
+        return new Rect(rect.X + (rect.Width - Size.X) * lean.X, top - Size.Y, Size.X, Size.Y);
     }
 
     /// <summary>The local point from which a line's pens are measured.</summary>

@@ -22,6 +22,9 @@ public sealed class TweenAnimation : Component, IChecked
 
     public bool IsEndless => _loops < 0;
 
+    /// <summary>The pair of numbers it ends on; for a punch, how far the scale swings out at most.</summary>
+    public Vector2 Goal => _to.Pair;
+
     private Transform Target => _target ?? Transform;
 
     public void Play() => Tween.Play();

@@ -71,6 +71,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_switched_off_button_is_a_darker_grey_than_a_greyed_group_while_its_lettering_is_greyed_alike()
+    {
+        using var frame = Show("""
+            Screen:
+              box: {}
+              components: { Canvas: {} }
+              children:
+                Greyed:
+                  box: { position: [-135, 0], size: [270, 960] }
+                  components: { Image: { color: "#0F0" }, Group: { grey: true } }
+                  children: { Word: { box: { size: [270, 400] }, components: { Label: { size: 300, text: "I", outline: 0, drop: 0 } } } }
+                Off:
+                  box: { position: [135, 0], size: [270, 960] }
+                  components: { Image: { color: "#0F0" }, Button: { interactable: false } }
+                  children: { Word: { box: { size: [270, 400] }, components: { Label: { size: 300, text: "I", outline: 0, drop: 0 } } } }
+            """);
+        var (greyedFace, offFace) = (frame.At(new Vector2(-1.5f, 4)), frame.At(new Vector2(1.5f, 4)));
+        var (greyedWord, offWord) = (frame.At(new Vector2(-1.5625f, 0)), frame.At(new Vector2(1.5625f, 0)));
+        Assert.Equal(greyedFace.R, greyedFace.G, 0.02f);
+        Assert.InRange(offFace.G, greyedFace.G * 0.55f, greyedFace.G * 0.75f);
+        Assert.Equal((1f, 1f), (greyedWord.G, offWord.G));
+    }
+
+    [Fact]
     public void A_cutout_leaves_a_hole_in_the_veil_above_it()
     {
         using var frame = Show("""

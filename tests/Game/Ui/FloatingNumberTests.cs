@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Battle;
 using Game.Ui.Gameplay.DamageImpact;
 using Tests.Battle;
@@ -19,6 +20,8 @@ public sealed class FloatingNumberTests : IDisposable
     private IEnumerable<string> Numbers => _arena.Showing<Label>().Select(label => label.Text);
 
     public void Dispose() => _arena.Dispose();
+
+    private static string Text(float value) => value.ToString("F0", CultureInfo.InvariantCulture);
 
     [Fact]
     public void Hits_add_up_in_one_number_styled_by_the_latest_which_fades_even_in_a_pause()
@@ -93,6 +96,36 @@ public sealed class FloatingNumberTests : IDisposable
 
         _monster.Hit(4);
         Assert.Equal(["4"], Numbers);
+    }
+
+    [Fact]
+    public void A_crowds_numbers_keep_apart_inside_their_area_and_the_newest_always_shows()
+    {
+        var crowd = Enumerable.Range(0, 60).Select(i => _arena.Spawn(x: (i % 6 * 0.1f) - 2.9f, y: 5.4f - (i / 6 * 0.1f))).ToList();
+        crowd.ForEach(monster => monster.SetHealth(1e9f));
+        var totals = new float[crowd.Count];
+        for (var round = 0; round < 3; round++)
+        {
+            for (var i = 0; i < crowd.Count; i++)
+            {
+                // A total either grows or, where its number gave way to a newer one, starts again.
+                var hit = 10_000 + (i * 10) + round;
+                crowd[i].Hit(hit, new HealthStruct(i % 3 == round ? ImpactType.Crit : ImpactType.None));
+                _arena.Game.Step();
+                totals[i] = Numbers.Contains(Text(totals[i] + hit)) ? totals[i] + hit : hit;
+                Assert.Contains(Text(totals[i]), Numbers);
+            }
+        }
+
+        var area = _arena.Showing<HealthPanel>().Single().Box;
+        var inside = area.Rect.Transformed(area.WorldMatrix);
+        Assert.InRange(NumberCheck.Shown().Count, 8, 60);
+        Assert.Equal(0, NumberCheck.Faults().Touching);
+        Assert.All(_arena.Showing<FloatingNumber>(), number =>
+        {
+            var room = number.Room.Transformed(area.WorldMatrix);
+            Assert.True(inside.Contains(room.Min + new Vector2(0.001f)) && inside.Contains(room.Max - new Vector2(0.001f)), $"{room} strays out of {inside}");
+        });
     }
 
     [Theory]

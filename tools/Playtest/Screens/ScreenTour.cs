@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Playtest;
 
-/// <summary>Walks through the game by pointer and saves a picture of every screen, window and location.</summary>
+/// <summary>Walks through the game by pointer, saves a picture of every screen, window and location, and fails on what the
+/// look check finds.</summary>
 internal static class ScreenTour
 {
     public static int Run(string[] args)
@@ -14,12 +15,20 @@ internal static class ScreenTour
             return 1;
         }
 
-        var album = new Album(Directory.CreateDirectory(args[0]).FullName, width);
+        var album = Walk(args[0], width);
+        album.Faults.ForEach(Console.WriteLine);
+        Report.Line("screens", album.Count);
+        Report.Line("look faults", album.Faults.Count);
+        return album.Faults.Count == 0 ? 0 : 1;
+    }
+
+    public static Album Walk(string folder, int width)
+    {
+        var album = new Album(Directory.CreateDirectory(folder).FullName, width);
         TutorialTour.Walk(album);
         MenuTour.Walk(album);
         BattleTour.Walk(album);
-        Report.Line("screens", album.Count);
-        return 0;
+        return album;
     }
 
     private static bool TryReadWidth(string text, out int width) =>

@@ -17,7 +17,14 @@ internal static class FrameBenchmark
     {
         using var window = OpenWindow();
         using var battle = new HeavyBattle(Monsters);
-        return Measure(window, battle.Step, AllowedBattleBytes, args);
+        var result = Measure(window, battle.Step, AllowedBattleBytes, args);
+
+        // Every number on the last frame, the one saved as a picture, must be readable.
+        var (touching, underHud) = NumberCheck.Faults();
+        Report.Line("numbers_shown", NumberCheck.Shown().Count);
+        Report.Line("numbers_touching", touching);
+        Report.Line("numbers_under_hud", underHud);
+        return touching == 0 && underHud == 0 ? result : 1;
     }
 
     public static int RunEngine(string[] args)

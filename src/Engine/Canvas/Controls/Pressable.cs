@@ -56,7 +56,7 @@ public abstract class Pressable
     {
         _drawnGrey = GreyWhenDisabled && !IsInteractable();
         if (_drawnGrey)
-            painter.PushGrey();
+            painter.PushSwitchedOff();
 
         var depth = _squash.Depth;
         _drawnSquashed = depth != 0;
@@ -73,7 +73,7 @@ public abstract class Pressable
             painter.PopWarp();
 
         if (_drawnGrey)
-            painter.PopGrey();
+            painter.PopSwitchedOff();
     }
 
     protected override void OnDisable()

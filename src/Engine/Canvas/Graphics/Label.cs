@@ -84,6 +84,12 @@ public sealed class Label : Graphic, IPreferredSize
         }
     }
 
+    /// <summary>Whether the text, shrunk as far as it may, stays inside the box.</summary>
+    public bool Fits => Text.Length == 0 || Shown.Fits;
+
+    /// <summary>Where the text is drawn, in the box's own space.</summary>
+    public Rect TextRect => Shown.BoundsIn(Box.Rect);
+
     /// <summary>Makes a new string only when the text differs, so it may be called every frame.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {

@@ -56,12 +56,13 @@ internal sealed class MeshSubmitter : IDisposable
     {
         var flash = new Vector3(material.FlashColor.R, material.FlashColor.G, material.FlashColor.B) * material.Flash;
         var grey = Luminance * (1 - GreyLift);
+        var kept = (1 - material.Flash) * (1 - material.Shade);
         var matrix = new float[20];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                matrix[(row * 5) + column] = float.Lerp(row == column ? 1 : 0, grey[column], material.Grey) * (1 - material.Flash);
-            matrix[(row * 5) + 4] = flash[row] + GreyLift * material.Grey * (1 - material.Flash);
+                matrix[(row * 5) + column] = float.Lerp(row == column ? 1 : 0, grey[column], material.Grey) * kept;
+            matrix[(row * 5) + 4] = flash[row] + (GreyLift * material.Grey * kept);
         }
 
         matrix[18] = 1;

@@ -16,6 +16,7 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
 
     private readonly SimplePool<FloatingNumber> _textPool = new();
     private readonly Dictionary<IAttackable, TextValueStruct> _tagetPool = [];
+    private readonly NumberSpacing _spacing = new();
 
     public void OnDamageTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
@@ -76,7 +77,7 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         else
             text.Write(value);
 
-        MoveText(target, text, type);
+        MoveText(target, text, type, keepsSpot: false);
         return text;
     }
 
@@ -85,19 +86,20 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         _tagetPool[target] = total;
         total.Text.Write(total.Value);
         total.Text.Punch();
-        MoveText(target, total.Text, type);
+        MoveText(target, total.Text, type, keepsSpot: true);
     }
 
-    private void MoveText(IAttackable target, FloatingNumber text, ImpactType type)
+    private void MoveText(IAttackable target, FloatingNumber text, ImpactType type, bool keepsSpot)
     {
         // Heals and blocks take the other side, so that they don't cover the damage.
         var side = new Vector2(type is ImpactType.Heal or ImpactType.Dodge ? -1 : 1, 1);
+        Vector2? earlier = keepsSpot ? text.Start : null;
         text.Transform.Position = target.UIPosition + _offset * side * target.Radius;
-
-        // The panel's box is the area that numbers may start in, so none is cut off by a side of the screen.
-        var (position, area) = (text.Transform.LocalPosition, Box.Rect);
-        text.Transform.LocalPosition = position with { X = Math.Clamp(position.X, area.Min.X, area.Max.X) };
+        var wanted = text.Transform.LocalPosition;
         text.Float(_impactSetting.ImpactColors[(int)type], _moveDistance, _textLifetime);
+
+        // The panel's box is the area that numbers may rise in, clear of the HUD and of the sides of the screen.
+        _spacing.Place(text, wanted, Box.Rect, earlier);
     }
 
     private readonly record struct TextValueStruct(FloatingNumber Text, float Value);

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays the Windows build under Wine, as a new player would: a fresh profile, to the menu, into the first battle, closed with
-# Alt+F4, started again to see the battle resumed, and then ended by the system's logoff. Prints what it saw.
+# Alt+F4, started again to see the battle resumed, and then ended by the system's logoff. First it sees whether the help and
+# an error reach the console of a command line that started the program. Prints what it saw.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
@@ -27,9 +28,21 @@ export DISPLAY=:$(<"$work/display") WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLL
 # .NET's guard against pages that are both writable and runnable fails under Wine. That is Wine's limitation: nothing shipped
 # sets this.
 export DOTNET_EnableWriteXorExecute=0
-# A new prefix's one-off set-up goes on in the background after wineboot returns; it is finished before any clock starts.
 echo "Preparing a new Wine prefix; the times below start after it." >&2
 wineboot --init >/dev/null 2>&1
+
+# Runs the program as a command line's start command does, handing it none of the console's streams (as Windows does for a
+# windowed program), in a terminal, and tells whether its words reached that console.
+in_console() {
+  local flag=$1 text=$2 said
+  said=$(timeout 120 script --quiet --return --command "wine cmd /c start /wait \"\" \"$(winepath -w "$game")\" $flag" \
+    /dev/null </dev/null 2>/dev/null || true)
+  [[ $said == *"$text"* ]] && echo yes || echo no
+}
+echo "windows_help_in_console $(in_console --help 'Flags:')"
+echo "windows_error_in_console $(in_console --bogus 'Unknown flag --bogus')"
+
+# A new prefix's one-off set-up goes on in the background after wineboot returns; it is finished before any clock starts.
 wineserver --wait
 profile=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Roaming/Thornwall
 log=$profile/game.log

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays the Windows build under Wine, as a new player would: a fresh profile, to the menu, into the first battle, closed with
-# Alt+F4, started again to see the battle resumed, and then ended by the system's logoff. Prints what it saw.
+# Alt+F4, started again to see the battle resumed, and then ended by the system's logoff. First it sees whether the help and
+# an error reach the console of a command line that started the program. Prints what it saw.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
@@ -22,11 +23,27 @@ Xvfb -displayfd 3 -screen 0 1280x1000x24 -nolisten tcp 3>"$work/display" >/dev/n
 xvfb=$!
 until [[ -s $work/display ]]; do sleep 0.1; done
 
-export DISPLAY=:$(<"$work/display") WINEPREFIX=$work/wine WINEDEBUG=-all
+# The overrides turn down Wine's offers to install its own .NET and browser, which would wait for somebody to answer them.
+export DISPLAY=:$(<"$work/display") WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
 # .NET's guard against pages that are both writable and runnable fails under Wine. That is Wine's limitation: nothing shipped
 # sets this.
 export DOTNET_EnableWriteXorExecute=0
+echo "Preparing a new Wine prefix; the times below start after it." >&2
 wineboot --init >/dev/null 2>&1
+
+# Runs the program as a command line's start command does, handing it none of the console's streams (as Windows does for a
+# windowed program), in a terminal, and tells whether its words reached that console.
+in_console() {
+  local flag=$1 text=$2 said
+  said=$(timeout 120 script --quiet --return --command "wine cmd /c start /wait \"\" \"$(winepath -w "$game")\" $flag" \
+    /dev/null </dev/null 2>/dev/null || true)
+  [[ $said == *"$text"* ]] && echo yes || echo no
+}
+echo "windows_help_in_console $(in_console --help 'Flags:')"
+echo "windows_error_in_console $(in_console --bogus 'Unknown flag --bogus')"
+
+# A new prefix's one-off set-up goes on in the background after wineboot returns; it is finished before any clock starts.
+wineserver --wait
 profile=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Roaming/Thornwall
 log=$profile/game.log
 
@@ -87,11 +104,14 @@ wait_for_exit() {
 }
 
 start
-# A new prefix's first program waits while Wine finishes setting it up.
-echo "windows_menu_reached $(wait_for 'Entered scene 1' 300) s"
-# The welcome window's Continue button; the first start leads into the first battle.
-sleep 2
-click 0.5 0.885
+echo "windows_started $(wait_for 'Started with seed' 120) s"
+# A fresh profile opens on the welcome window, and the loader holds the menu back until the player continues; the first start
+# then leads on into the first battle. The welcome window's Continue button is pressed until the menu comes.
+for ((try = 0; try < 60; try++)); do
+  click 0.5 0.885
+  menu=$(wait_for 'Entered scene 1' 1) && break
+done
+echo "windows_menu_reached $menu s"
 echo "windows_battle_reached $(wait_for 'Entered scene 2' 60) s"
 for ((round = 0; round < 240; round++)); do
   grep -q '"SavedLvl"' "$profile/preferences.json" 2>/dev/null && break
@@ -113,12 +133,12 @@ wineboot --end-session >/dev/null 2>&1 || true
 wait_for_exit
 echo "windows_logoff exit $ended, $(since_start | grep -c 'Quitting.') quitting line"
 start
-resumed=$(wait_for 'Last saved level' 300) && echo "windows_resumed_after_logoff yes, $resumed s" || echo "windows_resumed_after_logoff no"
+resumed=$(wait_for 'Last saved level' 90) && echo "windows_resumed_after_logoff yes, $resumed s" || echo "windows_resumed_after_logoff no"
 xdotool key --window "$(window)" alt+F4 2>/dev/null
 wait_for_exit
 
 echo "windows_log_errors $(grep -c ' Error ' "$log" || true)"
-if [[ -s $work/errors ]]; then
-  echo "errors written by the game:" && grep -v '^ALSA\|fixme' "$work/errors" | head -20 || true
-fi
+# The sound library's complaints about a machine without sound, and Wine's notes on what it has not built, are left out.
+written=$(grep -v '^ALSA\|fixme' "$work/errors" | head -20 || true)
+[[ -z $written ]] || printf 'errors written by the game:\n%s\n' "$written"
 cp "$log" "$root/artifacts/windows-playtest.log"

@@ -3,20 +3,23 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>Shows why the game cannot start in a message box, where nobody would see the line written to the error stream.</summary>
+/// <summary>Tells why the game cannot start: on the error stream, and in a message box where nobody would see that line.</summary>
 internal static unsafe class ErrorBox
 {
-    public static void ShowWhereUnseen(string message)
+    public static void Tell(string message)
     {
-        if (!IsErrorStreamSeen())
+        var seen = IsErrorStreamSeen();
+        Console.Error.WriteLine(message);
+        if (!seen)
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Thornwall cannot start", message, null);
     }
 
     private static bool IsErrorStreamSeen()
     {
-        // A windowed Windows program has no console: only a stream that a script or a terminal passed on is read.
+        // A windowed Windows program has no console of its own: a stream that a script passed on, or the console of the
+        // command line that started it, is read.
         if (OperatingSystem.IsWindows())
-            return Console.IsErrorRedirected;
+            return ParentConsole.Borrow();
 
         // Started from the Finder, an app's error stream goes nowhere.
         if (OperatingSystem.IsMacOS())

@@ -11,7 +11,7 @@ internal static class Program
         {
             var options = LaunchOptions.Parse(args);
             if (options.WantsHelp)
-                Console.WriteLine(LaunchOptions.Help);
+                ShowHelp();
             else
                 Launch(options);
 
@@ -19,10 +19,17 @@ internal static class Program
         }
         catch (Exception error) when (error is StartupException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
-            ErrorBox.ShowWhereUnseen(error.Message);
+            ErrorBox.Tell(error.Message);
             return 1;
         }
+    }
+
+    private static void ShowHelp()
+    {
+        if (OperatingSystem.IsWindows())
+            ParentConsole.Borrow();
+
+        Console.WriteLine(LaunchOptions.Help);
     }
 
     /// <summary>Plays until the player quits; a playtest may hook into the run before its first frame.</summary>

@@ -6,9 +6,6 @@ namespace Engine;
 /// </summary>
 internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
 {
-    /// <summary>Far more than any real profile holds, so that what is larger can only be damage.</summary>
-    public const int LargestBytes = 4 << 20;
-
     private readonly string _path = Path.Combine(folder, PreferenceStore.FileName);
     private readonly string _backupPath = Path.Combine(folder, PreferenceStore.BackupFileName);
     private readonly List<string> _unreadable = [];
@@ -186,8 +183,8 @@ internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
 
     private static byte[] ReadCapped(long length, Func<Span<byte>, int> read)
     {
-        if (length > LargestBytes)
-            throw new InvalidDataException($"it is larger than the {LargestBytes:N0} bytes a profile can be");
+        if (length > PreferenceStore.LargestFileBytes)
+            throw new InvalidDataException($"it is larger than the {PreferenceStore.LargestFileBytes:N0} bytes a profile can be");
 
         // It may grow while it is read, so the cap holds for what is read as well.
         var buffer = new byte[Math.Max(length, 4096) + 1];
@@ -195,12 +192,12 @@ internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
         for (int count; total < buffer.Length && (count = read(buffer.AsSpan(total))) > 0;)
         {
             total += count;
-            if (total == buffer.Length && total <= LargestBytes)
-                Array.Resize(ref buffer, Math.Min(buffer.Length * 2, LargestBytes + 1));
+            if (total == buffer.Length && total <= PreferenceStore.LargestFileBytes)
+                Array.Resize(ref buffer, Math.Min(buffer.Length * 2, PreferenceStore.LargestFileBytes + 1));
         }
 
-        return total > LargestBytes
-            ? throw new InvalidDataException($"it is larger than the {LargestBytes:N0} bytes a profile can be")
+        return total > PreferenceStore.LargestFileBytes
+            ? throw new InvalidDataException($"it is larger than the {PreferenceStore.LargestFileBytes:N0} bytes a profile can be")
             : buffer[..total];
     }
 
@@ -241,7 +238,7 @@ internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
             var aside = FreeAsideName();
             if (Directory.Exists(path))
                 Directory.Move(path, aside);
-            else if (File.Exists(path) || File.ResolveLinkTarget(path, returnFinalTarget: false) is not null)
+            else if (IsThere(path))
                 File.Move(path, aside);
             else
                 continue;
@@ -255,8 +252,11 @@ internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
         for (var number = 1; ; number++)
         {
             var path = Path.Combine(folder, $"preferences.unreadable-{number}.json");
-            if (!Path.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: false) is null)
+            if (!IsThere(path))
                 return path;
         }
     }
+
+    // A link to nothing is there too.
+    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }

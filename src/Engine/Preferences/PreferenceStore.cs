@@ -6,6 +6,9 @@ public sealed class PreferenceStore : IDisposable
     public const string FileName = "preferences.json";
     public const string BackupFileName = "preferences.backup.json";
 
+    /// <summary>Far more than any real profile holds, so that a larger file can only be damage.</summary>
+    public const int LargestFileBytes = 4 << 20;
+
     private readonly Dictionary<string, PreferenceValue> _values;
     private readonly HashSet<string> _changedKeys = [];
     private readonly PreferenceWriter _writer;

@@ -43,7 +43,7 @@ public sealed class ProfileFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            var held = TakeLock(path);
+            var held = MayWrite(lockPath, () => TakeLock(path));
             try
             {
                 MustWrite(path);
@@ -55,9 +55,9 @@ public sealed class ProfileFolder : IDisposable
                 throw;
             }
         }
-        catch (UnauthorizedAccessException error)
+        catch (UnauthorizedAccessException)
         {
-            throw new StartupException($"Thornwall may not write in {path}, so it has not started: {error.Message}");
+            throw Refused(path);
         }
         catch (IOException) when (File.Exists(lockPath))
         {
@@ -131,18 +131,30 @@ public sealed class ProfileFolder : IDisposable
     // A lock that is already there opens in a folder that is read-only; a new file does not.
     private static void MustWrite(string folder)
     {
-        using (new FileStream(Path.Combine(folder, $".write-check-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write,
-                   FileShare.None, 1, FileOptions.DeleteOnClose))
-        {
-        }
+        var check = Path.Combine(folder, $".write-check-{Guid.NewGuid():N}");
+        MayWrite(folder, () => new FileStream(check, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            .Dispose();
 
         foreach (var name in new[] { LogFile.FileName, AnalyticsFile.FileName })
         {
             var path = Path.Combine(folder, name);
             if (File.Exists(path))
-                using (new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-                {
-                }
+                MayWrite(path, () => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)).Dispose();
         }
     }
+
+    private static FileStream MayWrite(string path, Func<FileStream> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw Refused(path);
+        }
+    }
+
+    private static StartupException Refused(string path) =>
+        new($"Thornwall may not write {path}, so it has not started and has changed nothing in its profile.");
 }

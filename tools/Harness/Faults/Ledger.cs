@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Meta.Ability;
+using Game.Meta.ClothSys;
 using Game.Meta.EnergySys;
 using Game.Meta.EventSys;
 using Game.Meta.ExtensionSys;
@@ -26,6 +27,13 @@ public sealed record Ledger(long Money, long Energy, long Books, long Tokens)
             Holdings.Abilities.Sum(stats => stats.Books),
             Holdings.Slots.Sum(stats => stats.Count));
         return records.Aggregate(held, (a, b) => new(a.Money + b.Money, a.Energy + b.Energy, a.Books + b.Books, a.Tokens + b.Tokens));
+    }
+
+    /// <summary>The items held, and the fewest and most that all the claims on record can have paid.</summary>
+    public static (int Held, int Least, int Most) Items()
+    {
+        var counts = Claims().OfType<ClothReward>().Select(reward => reward.Count).ToList();
+        return (Get<ClothSystem>().Clothes.Count, counts.Sum(count => count.Least), counts.Sum(count => count.Most));
     }
 
     private static T Get<T>() where T : class => Injector.Instance.Require<T>();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Battle;
 using Game.Utils;
 using Harness.Faults;
@@ -27,27 +28,66 @@ internal sealed record KillTrial(int Seed) : ITrial
     {
         var rng = new Rng(Seed);
         using var prepared = Veteran.InMenu(new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow.AddHours(-30) }, rng.Range(3, 8), rng);
-        var (ledger, entries) = Prepare(prepared, rng);
+        var (ledger, entries, items) = Prepare(prepared, rng);
         PlayAndKill(prepared.ProfileFolder, rng);
+        var left = StoredFiles(prepared.ProfileFolder);
 
         var setup = new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow, CopyOf = prepared.ProfileFolder };
-        return Verdict.Of(() => TestGame.Start(setup), (game, verdict) =>
+        var found = Verdict.Of(() => TestGame.Start(setup), (game, verdict) =>
         {
             foreach (var line in File.ReadLines(Path.Combine(prepared.ProfileFolder, "game.log")).Where(line => line.Contains(" Error ")))
                 verdict.Add(FaultKind.LogError, line);
 
-            Inspect(game, verdict, ledger, entries);
+            Inspect(game, verdict, ledger, entries, items);
         });
+        found.Faults.AddRange(left);
+        return found;
     }
 
     public override string ToString() => $"./playtest.sh kill --seed {Seed} ({When})";
 
-    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore)
+    // Both must be whole whenever the game stops, and the backup is there from the second save on.
+    private static List<Fault> StoredFiles(string folder)
+    {
+        List<Fault> faults = [];
+        foreach (var name in new[] { PreferenceStore.FileName, PreferenceStore.BackupFileName })
+        {
+            var path = Path.Combine(folder, name);
+            if (!IsWhole(path))
+            {
+                var kind = name == PreferenceStore.BackupFileName ? FaultKind.MissingBackup : FaultKind.LostProgress;
+                faults.Add(new Fault(kind, $"{name} is {(File.Exists(path) ? "not whole" : "missing")} after the kill."));
+            }
+        }
+
+        return faults;
+    }
+
+    private static bool IsWhole(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return new[] { "ints", "floats", "strings" }.All(table => document.RootElement.TryGetProperty(table, out _));
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore, (int Held, int Least, int Most) itemsBefore)
     {
         if (Ledger.Read(out var entries) is var found && found != expected)
-            verdict.Add(FaultKind.LostProgress, $"Something was half applied: {expected} became {found}.");
+            verdict.Add(FaultKind.HalfApplied, $"Something was half applied: {expected} became {found}.");
         if (entries != entriesBefore)
             verdict.Reached.Add(KillCommand.SavedDeal);
+
+        // Items come by chance, so a claim on record must have paid within its range, and none paid nothing.
+        var items = Ledger.Items();
+        var gained = items.Held - itemsBefore.Held;
+        if (gained < items.Least - itemsBefore.Least || gained > items.Most - itemsBefore.Most)
+            verdict.Add(FaultKind.HalfApplied, $"{gained} items came with claims that pay {items.Least - itemsBefore.Least} to {items.Most - itemsBefore.Most}.");
 
         var interrupted = Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key);
         game.WaitForScene(interrupted ? LoadScene.Battle : LoadScene.Menu);
@@ -62,7 +102,7 @@ internal sealed record KillTrial(int Seed) : ITrial
             verdict.Add(FaultKind.LostProgress, warning);
     }
 
-    private (Ledger Ledger, int Entries) Prepare(TestGame game, Rng rng)
+    private (Ledger Ledger, int Entries, (int Held, int Least, int Most) Items) Prepare(TestGame game, Rng rng)
     {
         Holdings.Energy.SetValue(Energy);
         if (When is Occasion.MidBattle or Occasion.BattleEnd)
@@ -80,8 +120,9 @@ internal sealed record KillTrial(int Seed) : ITrial
         }
 
         var ledger = Ledger.Read(out var entries);
+        var items = Ledger.Items();
         game.Quit();
-        return (ledger, entries);
+        return (ledger, entries, items);
     }
 
     private void PlayAndKill(string folder, Rng rng)

@@ -29,12 +29,8 @@ public sealed record Ledger(long Money, long Energy, long Books, long Tokens)
         return records.Aggregate(held, (a, b) => new(a.Money + b.Money, a.Energy + b.Energy, a.Books + b.Books, a.Tokens + b.Tokens));
     }
 
-    /// <summary>The items held, and the fewest and most that all the claims on record can have paid.</summary>
-    public static (int Held, int Least, int Most) Items()
-    {
-        var counts = Claims().OfType<ClothReward>().Select(reward => reward.Count).ToList();
-        return (Get<ClothSystem>().Clothes.Count, counts.Sum(count => count.Least), counts.Sum(count => count.Most));
-    }
+    /// <summary>The items held, which claims pay by chance and so are followed apart from the rest.</summary>
+    public static int Items() => Get<ClothSystem>().Clothes.Count;
 
     private static T Get<T>() where T : class => Injector.Instance.Require<T>();
 

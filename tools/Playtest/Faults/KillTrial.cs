@@ -29,7 +29,8 @@ internal sealed record KillTrial(int Seed) : ITrial
         var rng = new Rng(Seed);
         using var prepared = Veteran.InMenu(new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow.AddHours(-30) }, rng.Range(3, 8), rng);
         var (ledger, entries, items) = Prepare(prepared, rng);
-        PlayAndKill(prepared.ProfileFolder, rng);
+        var itemsAfter = PlayAndKill(prepared.ProfileFolder, rng);
+        itemsAfter.TryAdd(entries, items);
         var left = StoredFiles(prepared.ProfileFolder);
 
         var setup = new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow, CopyOf = prepared.ProfileFolder };
@@ -38,7 +39,7 @@ internal sealed record KillTrial(int Seed) : ITrial
             foreach (var line in File.ReadLines(Path.Combine(prepared.ProfileFolder, "game.log")).Where(line => line.Contains(" Error ")))
                 verdict.Add(FaultKind.LogError, line);
 
-            Inspect(game, verdict, ledger, entries, items);
+            Inspect(game, verdict, ledger, entries, itemsAfter);
         });
         found.Faults.AddRange(left);
         return found;
@@ -76,18 +77,16 @@ internal sealed record KillTrial(int Seed) : ITrial
         }
     }
 
-    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore, (int Held, int Least, int Most) itemsBefore)
+    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore, Dictionary<int, int> itemsAfter)
     {
         if (Ledger.Read(out var entries) is var found && found != expected)
             verdict.Add(FaultKind.HalfApplied, $"Something was half applied: {expected} became {found}.");
         if (entries != entriesBefore)
             verdict.Reached.Add(KillCommand.SavedDeal);
 
-        // Items come by chance, so a claim on record must have paid within its range, and none paid nothing.
-        var items = Ledger.Items();
-        var gained = items.Held - itemsBefore.Held;
-        if (gained < items.Least - itemsBefore.Least || gained > items.Most - itemsBefore.Most)
-            verdict.Add(FaultKind.HalfApplied, $"{gained} items came with claims that pay {items.Least - itemsBefore.Least} to {items.Most - itemsBefore.Most}.");
+        // Items come by chance, so the game that was killed said how many it held after each deal.
+        if (itemsAfter.TryGetValue(entries, out var items) && Ledger.Items() != items)
+            verdict.Add(FaultKind.HalfApplied, $"After {entries} deals the game held {items} items, and {Ledger.Items()} were saved.");
 
         var interrupted = Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key);
         game.WaitForScene(interrupted ? LoadScene.Battle : LoadScene.Menu);
@@ -102,7 +101,7 @@ internal sealed record KillTrial(int Seed) : ITrial
             verdict.Add(FaultKind.LostProgress, warning);
     }
 
-    private (Ledger Ledger, int Entries, (int Held, int Least, int Most) Items) Prepare(TestGame game, Rng rng)
+    private (Ledger Ledger, int Entries, int Items) Prepare(TestGame game, Rng rng)
     {
         Holdings.Energy.SetValue(Energy);
         if (When is Occasion.MidBattle or Occasion.BattleEnd)
@@ -125,7 +124,8 @@ internal sealed record KillTrial(int Seed) : ITrial
         return (ledger, entries, items);
     }
 
-    private void PlayAndKill(string folder, Rng rng)
+    /// <returns>The items held after each number of deals.</returns>
+    private Dictionary<int, int> PlayAndKill(string folder, Rng rng)
     {
         var (awaited, count) = When switch
         {
@@ -134,15 +134,26 @@ internal sealed record KillTrial(int Seed) : ITrial
             _ => (Victim.Deal, 1),
         };
 
+        var itemsAfter = new Dictionary<int, int>();
+        void Note(string line)
+        {
+            if (line.Split(' ') is [Victim.Deal, var entries, var items])
+                itemsAfter[int.Parse(entries)] = int.Parse(items);
+        }
+
         using var victim = Workers.StartCopy(Victim.Command, folder, $"{Seed}", $"{When == Occasion.BattleStart}");
         while (count > 0)
         {
             var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it was killed.");
-            count -= line == awaited ? 1 : 0;
+            Note(line);
+            count -= line.Split(' ')[0] == awaited ? 1 : 0;
         }
 
         Thread.Sleep(rng.Range(0, LongestDelayMs));
         victim.Kill();
         victim.WaitForExit();
+        foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n'))
+            Note(line.Trim());
+        return itemsAfter;
     }
 }

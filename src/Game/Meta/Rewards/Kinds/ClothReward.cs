@@ -13,9 +13,6 @@ public sealed class ClothReward : BaseReward
     [Designer] private int _garantedCount;
     [Inject] private readonly ClothSystem _clothSystem = null!;
 
-    /// <summary>The fewest and the most items that one claim can pay.</summary>
-    public (int Least, int Most) Count => _garantedCount != 0 ? (_garantedCount, _garantedCount) : (0, 2);
-
     protected override void GetRewardsPreview(IReward.GetReward getReward) => Fill(getReward, _clothBox.Icon);
 
     protected override void GetRewards(IReward.GetReward getReward)

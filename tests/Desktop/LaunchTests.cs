@@ -79,6 +79,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     [InlineData(PreferenceStore.FileName, "000", "may not read"), InlineData(PreferenceStore.BackupFileName, "000", "may not read")]
     [InlineData("", "555", "may not write"), InlineData("game.log", "444", "may not write")]
     public void A_file_or_folder_the_game_may_not_use_stops_the_start_with_its_name_and_nothing_moved(string name, string mode, string reason)

@@ -14,6 +14,8 @@ internal sealed record KillTrial(int Seed) : ITrial
     // A little more than the pause between two writes.
     private const int LongestDelayMs = 300;
 
+    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
+
     private enum Occasion
     {
         Shopping,
@@ -142,9 +144,20 @@ internal sealed record KillTrial(int Seed) : ITrial
         }
 
         using var victim = Workers.StartCopy(Victim.Command, folder, $"{Seed}", $"{When == Occasion.BattleStart}");
+
+        // A battle that ends as it resumes leaves the game in the menu, where the kills awaited never come: it dies all the same.
+        var deadline = DateTime.UtcNow + MostWait;
+        Task<string?>? unread = null;
         while (count > 0)
         {
-            var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it was killed.");
+            var reading = victim.StandardOutput.ReadLineAsync();
+            if (!reading.Wait(TimeSpan.FromTicks(Math.Max(0, (deadline - DateTime.UtcNow).Ticks))))
+            {
+                unread = reading;
+                break;
+            }
+
+            var line = reading.Result ?? throw new InvalidOperationException("The game ended before it was killed.");
             Note(line);
             count -= line.Split(' ')[0] == awaited ? 1 : 0;
         }
@@ -152,6 +165,8 @@ internal sealed record KillTrial(int Seed) : ITrial
         Thread.Sleep(rng.Range(0, LongestDelayMs));
         victim.Kill();
         victim.WaitForExit();
+        if (unread?.Result is { } last)
+            Note(last);
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n'))
             Note(line.Trim());
         return itemsAfter;

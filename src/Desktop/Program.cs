@@ -17,7 +17,7 @@ internal static class Program
 
             return 0;
         }
-        catch (Exception error) when (error is StartupException or ContentException)
+        catch (Exception error) when (error is StartupException or ContentException or ProfileAccessException)
         {
             ErrorBox.Tell(error.Message);
             return 1;
@@ -58,6 +58,7 @@ internal static class Program
         {
             Content = content,
             ProfileFolder = profile.Location,
+            HoldProfile = profile.Hold,
             Log = log,
             Seed = options.Seed ?? Random.Shared.Next(),
             DeveloperMode = options.IsDeveloper,

@@ -56,6 +56,8 @@
     "UnitPool",
     "NotificationSettings",
     "NotificationSystem",
+    "SavingNoticeSettings",
+    "SavingNoticeSystem",
     "RaritySettings",
     "SlotSettings",
     "SlotStatsSystem",

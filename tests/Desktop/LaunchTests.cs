@@ -108,6 +108,49 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_folder_removed_during_play_is_claimed_again_when_it_comes_back()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name });
+        first.WaitForLog("Started");
+
+        Directory.Delete(Profile, recursive: true);
+        Directory.CreateDirectory(Profile);
+        Eventually.True(() => File.Exists(Path.Combine(Profile, "game.lock")));
+
+        using var second = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name });
+        Assert.Equal((1, $"Thornwall is already running with the profile in {Profile}."), second.WaitForExit());
+    }
+
+    [Theory]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    [InlineData(PreferenceStore.FileName, "000", "may not read"), InlineData(PreferenceStore.BackupFileName, "000", "may not read")]
+    [InlineData("", "555", "may not write"), InlineData("game.log", "444", "may not write")]
+    public void A_file_or_folder_the_game_may_not_use_stops_the_start_with_its_name_and_nothing_moved(string name, string mode, string reason)
+    {
+        // The system lets its administrator read and write anything.
+        Assert.SkipWhen(Environment.UserName == "root", "Permissions do not hold for root.");
+        using (var store = new PreferenceStore(Profile))
+            store.SetInt("money", 79);
+        using (var store = new PreferenceStore(Profile))
+            store.SetInt("money", 80);
+        File.WriteAllText(Path.Combine(Profile, "game.lock"), "");
+        File.AppendAllText(Path.Combine(Profile, "game.log"), "");
+        var path = Path.Combine(Profile, name);
+        var before = Directory.GetFileSystemEntries(Profile).Order().ToList();
+        File.SetUnixFileMode(path, (UnixFileMode)Convert.ToInt32(mode, 8));
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Profile, new() { ["DISPLAY"] = display.Name });
+        var (code, errors) = game.WaitForExit();
+        File.SetUnixFileMode(path, (UnixFileMode)Convert.ToInt32("755", 8));
+
+        Assert.Equal(1, code);
+        Assert.Contains($"{reason} {Path.TrimEndingDirectorySeparator(path)}", Assert.Single(errors.Split('\n')));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Profile).Order());
+    }
+
+    [Fact]
     public void Without_OpenGL_or_a_sound_device_the_game_still_runs()
     {
         using var display = new VirtualDisplay();

@@ -18,7 +18,7 @@ internal static class Program
         new("bare", "shows that bare window until its input ends", BareWindow.Run),
         new("scale", "times a battle's step with 200 and with 2,000 living monsters", ScaleBenchmark.Run),
         new("monkey", "maltreats the game at random; --seed N repeats one run, --jobs N sets the processes", MonkeyCommand.Run),
-        new("kill", "kills the game in mid-save 100 times, then runs damage; --seed N repeats one kill", KillCommand.Run),
+        new("kill", "kills the game in mid-save 1,000 times (--kills N), then runs damage; --seed N repeats one kill", KillCommand.Run),
         new("damage", "spoils each stored key in turn and starts the game; --key TEXT picks keys", KillCommand.Damage),
         new("hostile", HostileCommand.Summary, HostileCommand.Run),
         new("soak", "fights fifty battles in one run and watches memory and listeners", SoakCommand.Run),

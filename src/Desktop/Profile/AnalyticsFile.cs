@@ -7,7 +7,9 @@ namespace Desktop;
 /// <summary>The analytics service of the desktop: events become lines of the profile's analytics.jsonl and go nowhere else.</summary>
 public sealed class AnalyticsFile(string folder, TimeProvider clock, int largestBytes = 1 << 19) : IEventAnalytics, IDisposable
 {
-    private readonly CappedFile _file = new(Path.Combine(folder, "analytics.jsonl"), largestBytes);
+    public const string FileName = "analytics.jsonl";
+
+    private readonly CappedFile _file = new(Path.Combine(folder, FileName), largestBytes);
 
     public void Activate(AnalyticsConfiguration configuration) =>
         Write("activation", new JsonObject { ["update"] = configuration.FirstActivationAsUpdate });

@@ -5,7 +5,9 @@ namespace Desktop;
 /// <summary>The profile's game.log; when it is full it is copied to game.old.log and begun again.</summary>
 public sealed class LogFile(string folder, int largestBytes = 1 << 20) : ILogSink, IDisposable
 {
-    private readonly CappedFile _file = new(Path.Combine(folder, "game.log"), largestBytes);
+    public const string FileName = "game.log";
+
+    private readonly CappedFile _file = new(Path.Combine(folder, FileName), largestBytes);
     private readonly Lock _lock = new();
 
     public void Write(LogLevel level, string message)

@@ -3,12 +3,21 @@ namespace Desktop;
 /// <summary>The folder with the player's progress and log, held against a second copy of the game.</summary>
 public sealed class ProfileFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    private const string LockName = "game.lock";
+
+    // Often enough that a second copy started on a folder that came back finds it taken.
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(0.5);
+
+    private readonly Lock _guard = new();
+    private readonly Timer _watch;
+    private FileStream _lock;
+    private bool _isLost;
 
     private ProfileFolder(string path, FileStream held)
     {
         Location = path;
         _lock = held;
+        _watch = new Timer(_ => ClaimIfBack(), null, Watch, Watch);
     }
 
     public string Location { get; }
@@ -30,23 +39,122 @@ public sealed class ProfileFolder : IDisposable
     public static ProfileFolder Claim(string path)
     {
         path = Path.GetFullPath(path);
-        var lockPath = Path.Combine(path, "game.lock");
+        var lockPath = Path.Combine(path, LockName);
         try
         {
             Directory.CreateDirectory(path);
-
-            // The system drops the lock with the process, so a killed game never locks the player out.
-            return new ProfileFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var held = MayWrite(lockPath, () => TakeLock(path));
+            try
+            {
+                MustWrite(path);
+                return new ProfileFolder(path, held);
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw Refused(path);
         }
         catch (IOException) when (File.Exists(lockPath))
         {
             throw new StartupException($"Thornwall is already running with the profile in {path}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             throw new StartupException($"The profile folder {path} cannot be used: {error.Message}");
         }
     }
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>Claims the folder again if it was removed while the game ran, before anything is saved into it.</summary>
+    /// <exception cref="IOException">Another copy of the game took it meanwhile.</exception>
+    public void Hold()
+    {
+        lock (_guard)
+        {
+            if (_isLost)
+                throw new IOException($"Another copy of Thornwall took the profile in {Location}.");
+
+            if (IsHeld())
+                return;
+
+            Directory.CreateDirectory(Location);
+            try
+            {
+                var held = TakeLock(Location);
+                _lock.Dispose();
+                _lock = held;
+            }
+            catch (IOException) when (File.Exists(Path.Combine(Location, LockName)))
+            {
+                _isLost = true;
+                throw;
+            }
+
+            Log.Warning($"The profile folder {Location} was removed while the game ran; it was made again and claimed.");
+        }
+    }
+
+    public void Dispose()
+    {
+        _watch.Dispose();
+        lock (_guard)
+            _lock.Dispose();
+    }
+
+    private void ClaimIfBack()
+    {
+        try
+        {
+            if (Directory.Exists(Location))
+                Hold();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next save says so.
+        }
+    }
+
+    // Linux marks a removed file "(deleted)" among those a process has open, which tells a folder made again from its old self.
+    private bool IsHeld() =>
+        File.Exists(Path.Combine(Location, LockName))
+        && !(OperatingSystem.IsLinux()
+             && new FileInfo($"/proc/self/fd/{_lock.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)") == true);
+
+    // The system drops the lock with the process, so a killed game never locks the player out.
+    private static FileStream TakeLock(string folder) =>
+        new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    // A lock that is already there opens in a folder that is read-only; a new file does not.
+    private static void MustWrite(string folder)
+    {
+        var check = Path.Combine(folder, $".write-check-{Guid.NewGuid():N}");
+        MayWrite(folder, () => new FileStream(check, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            .Dispose();
+
+        foreach (var name in new[] { LogFile.FileName, AnalyticsFile.FileName })
+        {
+            var path = Path.Combine(folder, name);
+            if (File.Exists(path))
+                MayWrite(path, () => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)).Dispose();
+        }
+    }
+
+    private static FileStream MayWrite(string path, Func<FileStream> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw Refused(path);
+        }
+    }
+
+    private static StartupException Refused(string path) =>
+        new($"Thornwall may not write {path}, so it has not started and has changed nothing in its profile.");
 }

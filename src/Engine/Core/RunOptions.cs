@@ -9,6 +9,9 @@ public sealed record RunOptions
 
     public required ILogSink Log { get; init; }
 
+    /// <summary>Called before each save, to claim the profile folder again if it was removed; throws an IOException if it cannot.</summary>
+    public Action? HoldProfile { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

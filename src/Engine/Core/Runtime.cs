@@ -16,7 +16,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         try
         {
-            Preferences = new PreferenceStore(options.ProfileFolder);
+            Preferences = new PreferenceStore(options.ProfileFolder, options.HoldProfile);
         }
         catch
         {

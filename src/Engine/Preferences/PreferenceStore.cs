@@ -6,18 +6,26 @@ public sealed class PreferenceStore : IDisposable
     public const string FileName = "preferences.json";
     public const string BackupFileName = "preferences.backup.json";
 
+    /// <summary>Far more than any real profile holds, so that a larger file can only be damage.</summary>
+    public const int LargestFileBytes = 4 << 20;
+
     private readonly Dictionary<string, PreferenceValue> _values;
     private readonly HashSet<string> _changedKeys = [];
     private readonly PreferenceWriter _writer;
 
-    public PreferenceStore(string profileFolder)
+    /// <param name="holdFolder">Called before each save, to claim the folder again if it was removed; throws if it cannot.</param>
+    /// <exception cref="ProfileAccessException">The game may not read the file or its backup.</exception>
+    public PreferenceStore(string profileFolder, Action? holdFolder = null)
     {
-        var file = new PreferenceFile(profileFolder);
+        var file = new PreferenceFile(profileFolder, holdFolder);
         _values = file.Load();
         _writer = new PreferenceWriter(file, _values);
     }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Whether the last try to save failed: what is saved is older than what is played until a try succeeds.</summary>
+    public bool IsFailingToSave => _writer.IsFailing;
 
     /// <summary>While set, changes wait, so that a step spanning several frames reaches the disk whole.</summary>
     public bool IsHeld { get; set; }

@@ -13,7 +13,7 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly ManualResetEventSlim _stop = new();
     private readonly Thread _thread;
     private bool _unsaved;
-    private bool _failing;
+    private volatile bool _failing;
 
     public PreferenceWriter(PreferenceFile file, Dictionary<string, PreferenceValue> stored)
     {
@@ -22,6 +22,9 @@ internal sealed class PreferenceWriter : IDisposable
         _thread = new Thread(Run) { Name = "Preferences", IsBackground = true };
         _thread.Start();
     }
+
+    /// <summary>Whether the last try to save failed; the writer goes on trying.</summary>
+    public bool IsFailing => _failing;
 
     /// <summary>Brings the changed keys into the snapshot in one step.</summary>
     public void Commit(Dictionary<string, PreferenceValue> values, HashSet<string> changedKeys)
@@ -55,13 +58,14 @@ internal sealed class PreferenceWriter : IDisposable
                     Log.Warning("Progress is being saved again.");
                 _failing = false;
             }
-            catch (Exception error) when (PreferenceFile.IsDiskFault(error))
+            catch (Exception error)
             {
+                // Whatever went wrong, the last good file stays and the game goes on; a fault that is not the disk's is worth its trace.
                 lock (_snapshotLock)
                     _unsaved = true;
 
                 if (!_failing)
-                    Log.Warning($"Progress could not be saved, and will be tried again: {error.Message}");
+                    Log.Warning($"Progress could not be saved, and will be tried again: {(PreferenceFile.IsDiskFault(error) ? error.Message : error)}");
                 _failing = true;
             }
         }

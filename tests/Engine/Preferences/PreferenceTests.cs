@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tests.Preferences;
 
 public sealed class PreferenceTests : IDisposable
@@ -87,17 +89,62 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_last_good_file_and_is_tried_again()
+    public void A_failed_write_is_tried_again_and_each_save_keeps_the_file_it_replaces_as_the_backup()
     {
         SaveMoney(1);
-        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        var folder = _game.ProfileFolder;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "");
 
         SaveMoney(2);
-        Assert.Equal(1, OnDisk("money"));
+        Assert.True(Runtime.Current.Preferences.IsFailingToSave);
         Assert.Contains("could not be saved", Assert.Single(_game.Log.Warnings));
 
-        obstacle.Delete();
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
         Eventually.True(() => OnDisk("money") == 2);
+        Assert.False(Runtime.Current.Preferences.IsFailingToSave);
+        Assert.Contains("\"money\": 1", File.ReadAllText(Path.Combine(folder, PreferenceStore.BackupFileName)));
+    }
+
+    [Fact]
+    public void A_fault_of_any_kind_while_saving_keeps_the_last_good_file_and_the_game_going()
+    {
+        SaveMoney(1);
+        Runtime.Current.Preferences.SetString("record", new Lazy<string>(() => throw new InvalidOperationException("a broken record")));
+
+        SaveMoney(2);
+        Assert.True(Runtime.Current.Preferences.IsFailingToSave);
+        Assert.Equal(1, OnDisk("money"));
+        Assert.Contains("a broken record", Assert.Single(_game.Log.Warnings));
+
+        Prefs.SetString("record", "mended");
+        SaveMoney(3);
+        Assert.Equal((false, 3), (Runtime.Current.Preferences.IsFailingToSave, OnDisk("money")));
+    }
+
+    [Theory]
+    [InlineData(PreferenceStore.FileName, "folder", 1), InlineData(PreferenceStore.FileName, "pipe", 1)]
+    [InlineData(PreferenceStore.FileName, "endless", 1), InlineData(PreferenceStore.FileName, "huge", 1)]
+    [InlineData(PreferenceStore.BackupFileName, "folder", 2), InlineData(PreferenceStore.BackupFileName, "pipe", 2)]
+    [InlineData(PreferenceStore.FileName + ".tmp", "folder", 2), InlineData(PreferenceStore.FileName + ".tmp", "pipe", 2)]
+    public void Anything_but_a_sane_file_in_the_way_is_set_aside_and_saving_goes_on(string name, string obstacle, int money)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() || obstacle is "folder" or "huge", "Pipes and devices are Unix's.");
+        SaveMoney(1);
+        SaveMoney(2);
+        _game.Quit();
+        var path = Path.Combine(_game.ProfileFolder, name);
+        File.Delete(path);
+        Plant(path, obstacle);
+
+        _game.Restart();
+        Assert.Equal(money, Prefs.GetInt("money"));
+        SaveMoney(3);
+
+        Assert.Equal(3, OnDisk("money"));
+        Assert.Single(Directory.GetFileSystemEntries(_game.ProfileFolder, "*unreadable*"));
+        Assert.DoesNotContain(_game.Log.Warnings, line => line.Contains("could not be saved"));
     }
 
     [Fact]
@@ -124,6 +171,27 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(damaged, Prefs.GetString(Prefs.BackupKey("bag")));
         Assert.Single(_game.Log.Warnings);
+    }
+
+    private static void Plant(string path, string obstacle)
+    {
+        switch (obstacle)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "pipe":
+                using (var maker = Process.Start("mkfifo", [path]))
+                    maker.WaitForExit();
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(PreferenceStore.LargestFileBytes + 1L);
+                break;
+        }
     }
 
     private static void SaveMoney(int money)

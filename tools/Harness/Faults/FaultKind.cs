@@ -7,4 +7,6 @@ public enum FaultKind
     Stuck,
     NegativeCurrency,
     LostProgress,
+    HalfApplied,
+    MissingBackup,
 }

@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Meta.Ability;
+using Game.Meta.ClothSys;
 using Game.Meta.EnergySys;
 using Game.Meta.EventSys;
 using Game.Meta.ExtensionSys;
@@ -27,6 +28,9 @@ public sealed record Ledger(long Money, long Energy, long Books, long Tokens)
             Holdings.Slots.Sum(stats => stats.Count));
         return records.Aggregate(held, (a, b) => new(a.Money + b.Money, a.Energy + b.Energy, a.Books + b.Books, a.Tokens + b.Tokens));
     }
+
+    /// <summary>The items held, which claims pay by chance and so are followed apart from the rest.</summary>
+    public static int Items() => Get<ClothSystem>().Clothes.Count;
 
     private static T Get<T>() where T : class => Injector.Instance.Require<T>();
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Battle;
 using Game.Utils;
 using Harness.Faults;
@@ -13,6 +14,8 @@ internal sealed record KillTrial(int Seed) : ITrial
     // A little more than the pause between two writes.
     private const int LongestDelayMs = 300;
 
+    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
+
     private enum Occasion
     {
         Shopping,
@@ -27,27 +30,65 @@ internal sealed record KillTrial(int Seed) : ITrial
     {
         var rng = new Rng(Seed);
         using var prepared = Veteran.InMenu(new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow.AddHours(-30) }, rng.Range(3, 8), rng);
-        var (ledger, entries) = Prepare(prepared, rng);
-        PlayAndKill(prepared.ProfileFolder, rng);
+        var (ledger, entries, items) = Prepare(prepared, rng);
+        var itemsAfter = PlayAndKill(prepared.ProfileFolder, rng);
+        itemsAfter.TryAdd(entries, items);
+        var left = StoredFiles(prepared.ProfileFolder);
 
         var setup = new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow, CopyOf = prepared.ProfileFolder };
-        return Verdict.Of(() => TestGame.Start(setup), (game, verdict) =>
+        var found = Verdict.Of(() => TestGame.Start(setup), (game, verdict) =>
         {
             foreach (var line in File.ReadLines(Path.Combine(prepared.ProfileFolder, "game.log")).Where(line => line.Contains(" Error ")))
                 verdict.Add(FaultKind.LogError, line);
 
-            Inspect(game, verdict, ledger, entries);
+            Inspect(game, verdict, ledger, entries, itemsAfter);
         });
+        found.Faults.AddRange(left);
+        return found;
     }
 
     public override string ToString() => $"./playtest.sh kill --seed {Seed} ({When})";
 
-    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore)
+    // Both must be whole whenever the game stops, and the backup is there from the second save on.
+    private static List<Fault> StoredFiles(string folder)
+    {
+        List<Fault> faults = [];
+        foreach (var name in new[] { PreferenceStore.FileName, PreferenceStore.BackupFileName })
+        {
+            var path = Path.Combine(folder, name);
+            if (!IsWhole(path))
+            {
+                var kind = name == PreferenceStore.BackupFileName ? FaultKind.MissingBackup : FaultKind.LostProgress;
+                faults.Add(new Fault(kind, $"{name} is {(File.Exists(path) ? "not whole" : "missing")} after the kill."));
+            }
+        }
+
+        return faults;
+    }
+
+    private static bool IsWhole(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return new[] { "ints", "floats", "strings" }.All(table => document.RootElement.TryGetProperty(table, out _));
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore, Dictionary<int, int> itemsAfter)
     {
         if (Ledger.Read(out var entries) is var found && found != expected)
-            verdict.Add(FaultKind.LostProgress, $"Something was half applied: {expected} became {found}.");
+            verdict.Add(FaultKind.HalfApplied, $"Something was half applied: {expected} became {found}.");
         if (entries != entriesBefore)
             verdict.Reached.Add(KillCommand.SavedDeal);
+
+        // Items come by chance, so the game that was killed said how many it held after each deal.
+        if (itemsAfter.TryGetValue(entries, out var items) && Ledger.Items() != items)
+            verdict.Add(FaultKind.HalfApplied, $"After {entries} deals the game held {items} items, and {Ledger.Items()} were saved.");
 
         var interrupted = Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key);
         game.WaitForScene(interrupted ? LoadScene.Battle : LoadScene.Menu);
@@ -62,7 +103,7 @@ internal sealed record KillTrial(int Seed) : ITrial
             verdict.Add(FaultKind.LostProgress, warning);
     }
 
-    private (Ledger Ledger, int Entries) Prepare(TestGame game, Rng rng)
+    private (Ledger Ledger, int Entries, int Items) Prepare(TestGame game, Rng rng)
     {
         Holdings.Energy.SetValue(Energy);
         if (When is Occasion.MidBattle or Occasion.BattleEnd)
@@ -80,11 +121,13 @@ internal sealed record KillTrial(int Seed) : ITrial
         }
 
         var ledger = Ledger.Read(out var entries);
+        var items = Ledger.Items();
         game.Quit();
-        return (ledger, entries);
+        return (ledger, entries, items);
     }
 
-    private void PlayAndKill(string folder, Rng rng)
+    /// <returns>The items held after each number of deals.</returns>
+    private Dictionary<int, int> PlayAndKill(string folder, Rng rng)
     {
         var (awaited, count) = When switch
         {
@@ -93,15 +136,39 @@ internal sealed record KillTrial(int Seed) : ITrial
             _ => (Victim.Deal, 1),
         };
 
+        var itemsAfter = new Dictionary<int, int>();
+        void Note(string line)
+        {
+            if (line.Split(' ') is [Victim.Deal, var entries, var items])
+                itemsAfter[int.Parse(entries)] = int.Parse(items);
+        }
+
         using var victim = Workers.StartCopy(Victim.Command, folder, $"{Seed}", $"{When == Occasion.BattleStart}");
+
+        // A battle that ends as it resumes leaves the game in the menu, where the kills awaited never come: it dies all the same.
+        var deadline = DateTime.UtcNow + MostWait;
+        Task<string?>? unread = null;
         while (count > 0)
         {
-            var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it was killed.");
-            count -= line == awaited ? 1 : 0;
+            var reading = victim.StandardOutput.ReadLineAsync();
+            if (!reading.Wait(TimeSpan.FromTicks(Math.Max(0, (deadline - DateTime.UtcNow).Ticks))))
+            {
+                unread = reading;
+                break;
+            }
+
+            var line = reading.Result ?? throw new InvalidOperationException("The game ended before it was killed.");
+            Note(line);
+            count -= line.Split(' ')[0] == awaited ? 1 : 0;
         }
 
         Thread.Sleep(rng.Range(0, LongestDelayMs));
         victim.Kill();
         victim.WaitForExit();
+        if (unread?.Result is { } last)
+            Note(last);
+        foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n'))
+            Note(line.Trim());
+        return itemsAfter;
     }
 }

@@ -9,6 +9,7 @@ namespace Playtest.Faults;
 internal sealed class Victim(Shopper shopper)
 {
     public const string Command = "victim";
+    /// <summary>Followed by the number of claims and purchases on record and the number of items held.</summary>
     public const string Deal = "deal";
     public const string Kill = "kill";
 
@@ -16,6 +17,7 @@ internal sealed class Victim(Shopper shopper)
 
     private float _nextPress;
     private int _entries;
+    private int _items;
     private (int Step, int Experience) _progress;
 
     /// <param name="args">The profile folder, the seed, and whether to press Play.</param>
@@ -46,14 +48,15 @@ internal sealed class Victim(Shopper shopper)
     private void ReportNews()
     {
         Ledger.Read(out var entries);
-        if (_entries > 0 && entries != _entries)
-            Console.WriteLine(Deal);
+        var items = Ledger.Items();
+        if (_entries > 0 && (entries, items) != (_entries, _items))
+            Console.WriteLine($"{Deal} {entries} {items}");
 
         var experience = Injector.Instance.Require<ExperienceSystem>();
         var progress = (experience.CurrentLvl, experience.CurrentExp);
         if (progress != _progress)
             Console.WriteLine(Kill);
 
-        (_entries, _progress) = (entries, progress);
+        (_entries, _items, _progress) = (entries, items, progress);
     }
 }

@@ -7,5 +7,12 @@ public sealed class RecordedLinks : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(string link) => Opened.Add(link);
+    /// <summary>Whether the links open, as they do where a browser is at hand.</summary>
+    public bool Opens { get; set; } = true;
+
+    public bool Open(string link)
+    {
+        Opened.Add(link);
+        return Opens;
+    }
 }

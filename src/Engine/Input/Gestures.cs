@@ -8,8 +8,12 @@ internal static class Gestures
 
     public static void Press(Pointer pointer)
     {
-        // The platform may have swallowed the release of an earlier press.
+        // The platform may have swallowed the release of an earlier press, or repeat a press that is still held; either
+        // way this is no new press of what has appeared under the pointer since.
+        var held = pointer.IsDown;
         Release(pointer, completes: false);
+        if (!held)
+            pointer.PressStamp = PressOrder.Next();
 
         var target = pointer.Target;
         if (Handlers.Find<ISelectionHandler>(target) != Selection.Current)

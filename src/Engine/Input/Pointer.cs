@@ -33,6 +33,9 @@ public sealed class Pointer(PointerButton button = PointerButton.Left, bool isTo
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>When the held press went down, in <see cref="PressOrder"/>.</summary>
+    internal long PressStamp { get; set; }
+
     internal Graphic? Hit { get; set; }
 
     internal SceneObject? Hovered { get; set; }

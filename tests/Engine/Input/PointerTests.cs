@@ -47,6 +47,34 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(expected, PointerDiary.Take());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_held_from_before_a_button_appeared_never_clicks_it_though_the_next_one_does(bool pressRepeated)
+    {
+        Show("""
+            Field: { box: { size: [400, 400] }, components: { Image: {}, PointerDiary: {} } }
+            Card: { active: false, box: { size: [100, 100] }, components: { Image: {}, Button: {} } }
+            """);
+        var clicks = new List<string>();
+        Controls.Clicked += control => clicks.Add(control.Owner.Name);
+        var spot = At("Field");
+        Game.PressAt(spot + new Vector2(150, 0));
+        Game.MoveTo(spot);
+        Find<Box>("Card").Owner.SetActive(true);
+        Game.Step();
+
+        // Some platforms repeat the press of a button that is still held.
+        if (pressRepeated)
+            InputQueue.Current.PressPointer(spot);
+
+        Game.Release();
+        Assert.Empty(clicks);
+
+        Game.ClickAt(spot);
+        Assert.Equal(["Card"], clicks);
+    }
+
     [Fact]
     public void The_release_goes_to_the_pressed_object_and_the_drop_to_the_one_below_the_pointer()
     {

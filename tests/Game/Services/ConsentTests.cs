@@ -65,6 +65,11 @@ public sealed class ConsentTests
         Assert.Equal(["pages/terms.html", "pages/privacy.html"], game.Links.Opened);
         Assert.All(game.Links.Opened, page => Assert.NotEmpty(ShippedContent.Source.ReadBytes(page)));
         Assert.Single(Scenes.FindAll<GDPRWindowController>());
+        Assert.False(game.Sees("No web browser opened here, so the page cannot be shown."));
+
+        game.Links.Opens = false;
+        game.Click("Terms of use");
+        Assert.True(game.Sees("No web browser opened here, so the page cannot be shown."));
     }
 
     [Theory]

@@ -37,6 +37,10 @@ public static class PlayerInput
     public static Vector2 Hover(this TestGame game, string target) =>
         Reach.MoveOnto(game, target, () => Sight.Matches(target), toPress: true);
 
+    /// <summary>Clicks something the player sees, whether or not it is switched on.</summary>
+    public static void ClickAnyway(this TestGame game, string target) =>
+        game.ClickAt(Reach.MoveOnto(game, target, () => Sight.Matches(target), toPress: false));
+
     public static void Press(this TestGame game, string target) => game.PressAt(game.Hover(target));
 
     public static void PressAt(this TestGame game, Vector2 position)

@@ -9,6 +9,7 @@ public abstract class Pressable
     private bool _hovered;
     private bool _drawnGrey;
     private bool _drawnSquashed;
+    private long _shownStamp;
 
     /// <summary>Applied only when drawing, so it disturbs neither layout, hits nor tweens of the box's scale.</summary>
     [Designer]
@@ -16,6 +17,10 @@ public abstract class Pressable
 
     [Designer]
     public bool GreyWhenDisabled { get; set; } = true;
+
+    /// <summary>Raised when the control is clicked while it is switched off itself, so that it can say why.</summary>
+    [Designer]
+    public Signal OnRefused { get; set; } = new();
 
     /// <summary>Its clicks are not reported to <see cref="Controls.Clicked"/>.</summary>
     [Designer]
@@ -42,8 +47,14 @@ public abstract class Pressable
 
     void IClickHandler.OnClick(Pointer pointer)
     {
-        if (Accepts(pointer))
+        // Only a press that went down on the control counts, never one held from before it appeared.
+        if (!pointer.IsPrimary || pointer.PressStamp <= _shownStamp)
+            return;
+
+        if (IsInteractable())
             Click();
+        else if (!Interactable && Group.AllowsInteraction(Transform))
+            OnRefused.Invoke();
     }
 
     void ISubmitHandler.OnSubmit()
@@ -75,6 +86,8 @@ public abstract class Pressable
         if (_drawnGrey)
             painter.PopSwitchedOff();
     }
+
+    protected override void OnEnable() => _shownStamp = PressOrder.Next();
 
     protected override void OnDisable()
     {

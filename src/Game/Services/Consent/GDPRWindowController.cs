@@ -16,6 +16,8 @@ public sealed class GDPRWindowController : Component
     [Designer] private readonly Button _acceptButton = null!;
     [Designer] private readonly Button _termsButton = null!;
     [Designer] private readonly Button _privacyButton = null!;
+    [Designer] private readonly Label? _linkNotice;
+    [Designer] private readonly string _unopenedText = "No web browser opened here, so the page cannot be shown.";
 
     public void Initialize(
         Action onAccept,
@@ -38,11 +40,20 @@ public sealed class GDPRWindowController : Component
 
     public void InitializeWithoutLocalization(Action onAccept, string linkTerms, string linkPrivacy)
     {
-        var links = Runtime.Current.Service<ILinkOpener>();
         AddOnClickListener(onAccept);
-        _privacyButton.OnClick.AddListener(() => links.Open(linkPrivacy));
-        _termsButton.OnClick.AddListener(() => links.Open(linkTerms));
+        _privacyButton.OnClick.AddListener(() => Open(linkPrivacy));
+        _termsButton.OnClick.AddListener(() => Open(linkTerms));
     }
 
     public void AddOnClickListener(Action onConfirmed) => _acceptButton.OnClick.AddListener(onConfirmed);
+
+    // Where no browser opens, the press would otherwise seem to do nothing.
+    private void Open(string link)
+    {
+        if (Runtime.Current.Service<ILinkOpener>().Open(link) || _linkNotice is null)
+            return;
+
+        _linkNotice.Text = _unopenedText;
+        _linkNotice.Owner.SetActive(true);
+    }
 }

@@ -75,7 +75,7 @@ public sealed class GearScreenTests
         game.Click("GearTab");
         game.Click(Backpack[0]);
         game.Wait(0.5f);
-        Assert.Contains(game.VisibleTexts(), text => text.Contains("+2 at the next level"));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("+2 next level"));
         Assert.False(game.CanClick("UpgradeButton"));
 
         game.Click("Equip");

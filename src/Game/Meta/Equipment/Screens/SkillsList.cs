@@ -8,6 +8,9 @@ namespace Game.Meta.ClothSys.UI;
 public sealed class SkillsList : VexBehaviour, IClothVisualListener
 {
     [Designer] private readonly SceneObject _skillPrefab = null!;
+
+    /// <summary>The slot's own line, drawn apart from the item's effects because the slot gives it whether or not the item is worn.</summary>
+    [Designer] private readonly SceneObject? _slotLinePrefab;
     [Designer] private readonly string _atkPwrFormat = "ATK PWR {0}";
     [Inject] private readonly SlotStatsSystem _slotStatsSystem = null!;
 
@@ -21,17 +24,17 @@ public sealed class SkillsList : VexBehaviour, IClothVisualListener
             return;
 
         Transform.DestroyAllChildren();
-        AddLine(EffectText.Format(_atkPwrFormat, _slotStatsSystem.StatsFor(cloth).GetDamage()));
+        AddLine(EffectText.Format(_atkPwrFormat, _slotStatsSystem.StatsFor(cloth).GetDamage()), _slotLinePrefab ?? _skillPrefab);
 
         var args = new DynamicArguments();
         args.AddArgument(cloth);
         foreach (var effect in cloth.Scriptable.GetModifiers(cloth.Rarity).OfType<IDescriptionProvider>())
-            AddLine(effect.GetDescription(args));
+            AddLine(effect.GetDescription(args), _skillPrefab);
     }
 
     protected override void OnDisable()
     {
     }
 
-    private void AddLine(string text) => _skillPrefab.Instantiate(Transform).GetInChildren<Label>(includeInactive: true)!.Text = text;
+    private void AddLine(string text, SceneObject prefab) => prefab.Instantiate(Transform).GetInChildren<Label>(includeInactive: true)!.Text = text;
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Game.Meta.RewardSys;
+using Game.Ui.Notices;
 using Game.Utils;
 
 namespace Game.Meta.EventSys;
@@ -7,6 +9,8 @@ namespace Game.Meta.EventSys;
 public sealed class MilestonePoint : Component
 {
     [Designer] private readonly Signal<bool> _onClaimable = new();
+    [Designer] private readonly string _claimedReason = "This prize is already yours";
+    [Designer] private readonly string _lockedReason = "Complete {0} missions to claim this prize";
 
     private EventProgressRewards.Pair _pair = null!;
     private Reward _tile = null!;
@@ -17,6 +21,7 @@ public sealed class MilestonePoint : Component
         _tile = tile;
         Get<TextFormater>()?.UpdateText(pair.UnlockAfter);
         tile.Get<Button>()?.OnClick.AddListener(Claim);
+        tile.Get<Button>()?.OnRefused.AddListener(Refuse);
         ShowState(reached);
     }
 
@@ -26,6 +31,9 @@ public sealed class MilestonePoint : Component
         ShowState(reached: true);
         VexEventSystem.Instance.GetVexAction<IUniversalRewardListener>(listener => listener.OnRewardCollect([_pair.Reward], false));
     }
+
+    private void Refuse() =>
+        PassingNotice.Say(_pair.Collected ? _claimedReason : string.Format(CultureInfo.CurrentCulture, _lockedReason, _pair.UnlockAfter), _tile.Owner);
 
     private void ShowState(bool reached)
     {

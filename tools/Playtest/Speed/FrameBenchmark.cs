@@ -13,19 +13,30 @@ internal static class FrameBenchmark
     private const int Rounds = 20;
     private const int FramesPerRound = 40;
 
-    public static int RunBattle(string[] args)
+    public static int RunBattle(string[] args) => Repeats.Run(args, MeasureBattle, Limits(AllowedBattleBytes));
+
+    public static int RunEngine(string[] args) => Repeats.Run(args, MeasureEngine, Limits(allowedBytes: 0));
+
+    private static Repeats.Limit[] Limits(double allowedBytes) =>
+    [
+        new("frame_over_floor", AllowedOverFloor),
+        new("p99_over_median", AllowedSpike),
+        new("bytes_per_frame", allowedBytes),
+    ];
+
+    private static IReadOnlyDictionary<string, double> MeasureBattle(string[] args)
     {
         using var window = OpenWindow();
         using var battle = new HeavyBattle(Monsters);
-        return Measure(window, battle.Step, AllowedBattleBytes, args);
+        return Measure(window, battle.Step, args);
     }
 
-    public static int RunEngine(string[] args)
+    private static IReadOnlyDictionary<string, double> MeasureEngine(string[] args)
     {
         using var window = OpenWindow();
         using var game = TestGame.EngineOnly(CrowdScene.AddTo(ShippedContent.Source));
         CrowdScene.Build();
-        return Measure(window, () => Runtime.Current.Step(TestGame.FrameSeconds), allowedBytes: 0, args);
+        return Measure(window, () => Runtime.Current.Step(TestGame.FrameSeconds), args);
     }
 
     private static GameWindow OpenWindow()
@@ -36,7 +47,7 @@ internal static class FrameBenchmark
         return window;
     }
 
-    private static int Measure(GameWindow window, Action step, double allowedBytes, string[] args)
+    private static IReadOnlyDictionary<string, double> Measure(GameWindow window, Action step, string[] args)
     {
         void Frame()
         {
@@ -68,10 +79,16 @@ internal static class FrameBenchmark
         Report.Line("draw_calls", FrameRenderer.Current.BatchCount);
         Report.Line("frame_ms_median", frames.Median);
         Report.Line("frame_ms_p99", frames.Percentile(99));
+        Report.Line("p99_over_median", spike);
         Report.Line("floor_ms_median", floors.Median);
         Report.Line("frame_over_floor", overFloor);
         Report.Line("bytes_per_frame", frames.BytesPerFrame);
-        return overFloor <= AllowedOverFloor && spike <= AllowedSpike && frames.BytesPerFrame <= allowedBytes ? 0 : 1;
+        return new Dictionary<string, double>
+        {
+            ["frame_over_floor"] = overFloor,
+            ["p99_over_median"] = spike,
+            ["bytes_per_frame"] = frames.BytesPerFrame,
+        };
     }
 
     /// <summary>The average numbers of pictures and particles in a frame. The floor has its own backdrop, and is given no text.</summary>

@@ -11,8 +11,8 @@ if [[ ${1:-} == windows ]]; then
 fi
 need_packages "${GAME_PACKAGES[@]}" || true
 playtest=$(build_release "$root/tools/Playtest")
-if [[ $* == start ]]; then
-  set -- start "$(build_game "$root")"
+if [[ ${1:-} == start ]]; then
+  set -- start "$(build_game "$root")" "${@:2}"
 elif [[ ${1:-} == hostile ]]; then
   # The clock is set for the game alone; without faketime those attacks are skipped and said to be.
   need_packages faketime || true

@@ -34,6 +34,8 @@ internal static class Program
             foreach (var command in Commands.Where(command => command.Summary != ""))
                 Console.Error.WriteLine($"  {command.Name,-12} {command.Summary}");
 
+            Console.Error.WriteLine("scale, frame, frame-engine and start take --runs N: the median and spread of N measurements.");
+
             return args is [] or ["--help"] ? 0 : 1;
         }
 

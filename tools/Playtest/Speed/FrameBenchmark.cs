@@ -13,26 +13,40 @@ internal static class FrameBenchmark
     private const int Rounds = 20;
     private const int FramesPerRound = 40;
 
-    public static int RunBattle(string[] args)
+    public static int RunBattle(string[] args) =>
+        Repeats.Run(args, MeasureBattle, [.. Limits(AllowedBattleBytes), new("numbers_touching", 0, 0), new("numbers_under_hud", 0, 0)]);
+
+    public static int RunEngine(string[] args) => Repeats.Run(args, MeasureEngine, Limits(allowedBytes: 0));
+
+    private static Repeats.Limit[] Limits(double allowedBytes) =>
+    [
+        new("frame_over_floor", AllowedOverFloor),
+        new("p99_over_median", AllowedSpike),
+        new("bytes_per_frame", allowedBytes),
+    ];
+
+    private static IReadOnlyDictionary<string, double> MeasureBattle(string[] args)
     {
         using var window = OpenWindow();
         using var battle = new HeavyBattle(Monsters);
-        var result = Measure(window, battle.Step, AllowedBattleBytes, args);
+        var figures = new Dictionary<string, double>(Measure(window, battle.Step, args));
 
         // Every number on the last frame, the one saved as a picture, must be readable.
         var (touching, underHud) = NumberCheck.Faults();
         Report.Line("numbers_shown", NumberCheck.Shown().Count);
         Report.Line("numbers_touching", touching);
         Report.Line("numbers_under_hud", underHud);
-        return touching == 0 && underHud == 0 ? result : 1;
+        figures["numbers_touching"] = touching;
+        figures["numbers_under_hud"] = underHud;
+        return figures;
     }
 
-    public static int RunEngine(string[] args)
+    private static IReadOnlyDictionary<string, double> MeasureEngine(string[] args)
     {
         using var window = OpenWindow();
         using var game = TestGame.EngineOnly(CrowdScene.AddTo(ShippedContent.Source));
         CrowdScene.Build();
-        return Measure(window, () => Runtime.Current.Step(TestGame.FrameSeconds), allowedBytes: 0, args);
+        return Measure(window, () => Runtime.Current.Step(TestGame.FrameSeconds), args);
     }
 
     private static GameWindow OpenWindow()
@@ -43,7 +57,7 @@ internal static class FrameBenchmark
         return window;
     }
 
-    private static int Measure(GameWindow window, Action step, double allowedBytes, string[] args)
+    private static IReadOnlyDictionary<string, double> Measure(GameWindow window, Action step, string[] args)
     {
         void Frame()
         {
@@ -75,10 +89,16 @@ internal static class FrameBenchmark
         Report.Line("draw_calls", FrameRenderer.Current.BatchCount);
         Report.Line("frame_ms_median", frames.Median);
         Report.Line("frame_ms_p99", frames.Percentile(99));
+        Report.Line("p99_over_median", spike);
         Report.Line("floor_ms_median", floors.Median);
         Report.Line("frame_over_floor", overFloor);
         Report.Line("bytes_per_frame", frames.BytesPerFrame);
-        return overFloor <= AllowedOverFloor && spike <= AllowedSpike && frames.BytesPerFrame <= allowedBytes ? 0 : 1;
+        return new Dictionary<string, double>
+        {
+            ["frame_over_floor"] = overFloor,
+            ["p99_over_median"] = spike,
+            ["bytes_per_frame"] = frames.BytesPerFrame,
+        };
     }
 
     /// <summary>The average numbers of pictures and particles in a frame. The floor has its own backdrop, and is given no text.</summary>

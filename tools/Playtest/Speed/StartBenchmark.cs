@@ -18,7 +18,10 @@ internal static class StartBenchmark
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     /// <summary>Takes the path of the game as a player would run it: its program, or an assembly that the runtime starts.</summary>
-    public static int Run(string[] args)
+    public static int Run(string[] args) =>
+        Repeats.Run(args, MeasureRounds, new Repeats.Limit("start_over_bare", AllowedTime), new Repeats.Limit("memory_over_bare", AllowedMemory));
+
+    private static IReadOnlyDictionary<string, double> MeasureRounds(string[] args)
     {
         var game = args.FirstOrDefault() ?? typeof(GameWindow).Assembly.Location;
         var profile = MakeProfile();
@@ -35,7 +38,11 @@ internal static class StartBenchmark
         Report.Line("bare_mb", bareMemory);
         Report.Line("memory_mb", gameMemory);
         Report.Line("memory_over_bare", gameMemory / bareMemory);
-        return gameTime / bareTime <= AllowedTime && gameMemory / bareMemory <= AllowedMemory ? 0 : 1;
+        return new Dictionary<string, double>
+        {
+            ["start_over_bare"] = gameTime / bareTime,
+            ["memory_over_bare"] = gameMemory / bareMemory,
+        };
     }
 
     private static string MakeProfile()

@@ -13,7 +13,8 @@ namespace Harness.Faults;
 
 /// <summary>
 /// What the player holds, plus the price of all that is on record as bought, less all that is on record as claimed.
-/// A whole claim or purchase leaves it as it was; half of one does not. Replays, sweeps and adverts leave no record.
+/// A whole claim or purchase leaves it as it was; half of one does not.
+/// Replays, sweeps, adverts and a battle's end leave no record, so what they pay is followed apart.
 /// </summary>
 public sealed record Ledger(long Money, long Energy, long Books, long Tokens)
 {
@@ -26,8 +27,12 @@ public sealed record Ledger(long Money, long Energy, long Books, long Tokens)
             Holdings.Energy.Value,
             Holdings.Abilities.Sum(stats => stats.Books),
             Holdings.Slots.Sum(stats => stats.Count));
-        return records.Aggregate(held, (a, b) => new(a.Money + b.Money, a.Energy + b.Energy, a.Books + b.Books, a.Tokens + b.Tokens));
+        return records.Aggregate(held, (a, b) => a + b);
     }
+
+    public static Ledger operator +(Ledger a, Ledger b) => new(a.Money + b.Money, a.Energy + b.Energy, a.Books + b.Books, a.Tokens + b.Tokens);
+
+    public static Ledger operator -(Ledger a, Ledger b) => new(a.Money - b.Money, a.Energy - b.Energy, a.Books - b.Books, a.Tokens - b.Tokens);
 
     /// <summary>The items held, which claims pay by chance and so are followed apart from the rest.</summary>
     public static int Items() => Get<ClothSystem>().Clothes.Count;

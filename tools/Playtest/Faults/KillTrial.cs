@@ -16,6 +16,8 @@ internal sealed record KillTrial(int Seed) : ITrial
 
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
 
+    private static readonly Ledger Nothing = new(0, 0, 0, 0);
+
     private enum Occasion
     {
         Shopping,
@@ -31,8 +33,7 @@ internal sealed record KillTrial(int Seed) : ITrial
         var rng = new Rng(Seed);
         using var prepared = Veteran.InMenu(new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow.AddHours(-30) }, rng.Range(3, 8), rng);
         var (ledger, entries, items) = Prepare(prepared, rng);
-        var itemsAfter = PlayAndKill(prepared.ProfileFolder, rng);
-        itemsAfter.TryAdd(entries, items);
+        List<Moment> moments = [new(entries, items, Nothing), .. PlayAndKill(prepared.ProfileFolder, rng)];
         var left = StoredFiles(prepared.ProfileFolder);
 
         var setup = new TestSetup { Seed = Seed, Now = DateTimeOffset.UtcNow, CopyOf = prepared.ProfileFolder };
@@ -41,7 +42,7 @@ internal sealed record KillTrial(int Seed) : ITrial
             foreach (var line in File.ReadLines(Path.Combine(prepared.ProfileFolder, "game.log")).Where(line => line.Contains(" Error ")))
                 verdict.Add(FaultKind.LogError, line);
 
-            Inspect(game, verdict, ledger, entries, itemsAfter);
+            Inspect(game, verdict, ledger, entries, moments);
         });
         found.Faults.AddRange(left);
         return found;
@@ -79,16 +80,30 @@ internal sealed record KillTrial(int Seed) : ITrial
         }
     }
 
-    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore, Dictionary<int, int> itemsAfter)
+    private static void Inspect(TestGame game, Verdict verdict, Ledger expected, int entriesBefore, List<Moment> moments)
     {
-        if (Ledger.Read(out var entries) is var found && found != expected)
-            verdict.Add(FaultKind.HalfApplied, $"Something was half applied: {expected} became {found}.");
+        var found = Ledger.Read(out var entries);
         if (entries != entriesBefore)
             verdict.Reached.Add(KillCommand.SavedDeal);
 
-        // Items come by chance, so the game that was killed said how many it held after each deal.
-        if (itemsAfter.TryGetValue(entries, out var items) && Ledger.Items() != items)
-            verdict.Add(FaultKind.HalfApplied, $"After {entries} deals the game held {items} items, and {Ledger.Items()} were saved.");
+        // What was saved must be a moment the killed game passed through: a claim whole, and what a battle's end paid beyond any record whole.
+        var alike = moments.FindAll(moment => moment.Entries == entries);
+        if (alike.Count == 0)
+        {
+            if (found != expected)
+                verdict.Add(FaultKind.HalfApplied, $"Something was half applied: {expected} became {found}.");
+        }
+        else if (!alike.Exists(moment => found == expected + moment.Unrecorded))
+        {
+            var owed = string.Join(" or ", alike.Select(moment => expected + moment.Unrecorded).Distinct());
+            verdict.Add(FaultKind.HalfApplied, $"Something was half applied: after {entries} deals the game held {owed}, and {found} was saved.");
+        }
+        else if (!alike.Exists(moment => found == expected + moment.Unrecorded && moment.Items == Ledger.Items()))
+        {
+            // Items come by chance, so the game that was killed said how many it held after each deal.
+            var held = string.Join(" or ", alike.Select(moment => moment.Items).Distinct());
+            verdict.Add(FaultKind.HalfApplied, $"After {entries} deals the game held {held} items, and {Ledger.Items()} were saved.");
+        }
 
         var interrupted = Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key);
         game.WaitForScene(interrupted ? LoadScene.Battle : LoadScene.Menu);
@@ -126,8 +141,8 @@ internal sealed record KillTrial(int Seed) : ITrial
         return (ledger, entries, items);
     }
 
-    /// <returns>The items held after each number of deals.</returns>
-    private Dictionary<int, int> PlayAndKill(string folder, Rng rng)
+    /// <returns>What the killed game held after each deal.</returns>
+    private List<Moment> PlayAndKill(string folder, Rng rng)
     {
         var (awaited, count) = When switch
         {
@@ -136,11 +151,11 @@ internal sealed record KillTrial(int Seed) : ITrial
             _ => (Victim.Deal, 1),
         };
 
-        var itemsAfter = new Dictionary<int, int>();
+        List<Moment> moments = [];
         void Note(string line)
         {
-            if (line.Split(' ') is [Victim.Deal, var entries, var items])
-                itemsAfter[int.Parse(entries)] = int.Parse(items);
+            if (line.Split(' ') is [Victim.Deal, var entries, var items, var money, var energy, var books, var tokens])
+                moments.Add(new(int.Parse(entries), int.Parse(items), new(long.Parse(money), long.Parse(energy), long.Parse(books), long.Parse(tokens))));
         }
 
         using var victim = Workers.StartCopy(Victim.Command, folder, $"{Seed}", $"{When == Occasion.BattleStart}");
@@ -169,6 +184,9 @@ internal sealed record KillTrial(int Seed) : ITrial
             Note(last);
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n'))
             Note(line.Trim());
-        return itemsAfter;
+        return moments;
     }
+
+    /// <summary>What the killed game held after a deal, with what its battle's end had paid beyond any record.</summary>
+    private sealed record Moment(int Entries, int Items, Ledger Unrecorded);
 }

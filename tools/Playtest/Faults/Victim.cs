@@ -9,7 +9,10 @@ namespace Playtest.Faults;
 internal sealed class Victim(Shopper shopper)
 {
     public const string Command = "victim";
-    /// <summary>Followed by the number of claims and purchases on record and the number of items held.</summary>
+    /// <summary>
+    /// Followed by the number of claims and purchases on record, the number of items held, and the money, energy, books and tokens
+    /// that the battle's end paid beyond any record.
+    /// </summary>
     public const string Deal = "deal";
     public const string Kill = "kill";
 
@@ -19,6 +22,10 @@ internal sealed class Victim(Shopper shopper)
     private int _entries;
     private int _items;
     private (int Step, int Experience) _progress;
+    private bool _wasUnderWay;
+    private bool _hasEnded;
+    private Ledger? _ledger;
+    private Ledger _unrecorded = new(0, 0, 0, 0);
 
     /// <param name="args">The profile folder, the seed, and whether to press Play.</param>
     public static int Run(string[] args)
@@ -47,16 +54,24 @@ internal sealed class Victim(Shopper shopper)
 
     private void ReportNews()
     {
-        Ledger.Read(out var entries);
+        var ledger = Ledger.Read(out var entries);
         var items = Ledger.Items();
-        if (_entries > 0 && (entries, items) != (_entries, _items))
-            Console.WriteLine($"{Deal} {entries} {items}");
+        var unrecorded = _unrecorded;
+
+        // A battle's end, lost, left or won, and the advert that doubles it pay what no record shows; the resume record goes in the same step.
+        var underWay = Prefs.HasKey(Level.SaveSys.LevelSaveSystem.Key);
+        _hasEnded = Scenes.Current?.Index == LoadScene.Battle && (_hasEnded || (_wasUnderWay && !underWay));
+        if (_hasEnded && _ledger is { } before)
+            unrecorded += ledger - before;
+
+        if (_entries > 0 && (entries, items, unrecorded) != (_entries, _items, _unrecorded))
+            Console.WriteLine($"{Deal} {entries} {items} {unrecorded.Money} {unrecorded.Energy} {unrecorded.Books} {unrecorded.Tokens}");
 
         var experience = Injector.Instance.Require<ExperienceSystem>();
         var progress = (experience.CurrentLvl, experience.CurrentExp);
         if (progress != _progress)
             Console.WriteLine(Kill);
 
-        (_entries, _items, _progress) = (entries, items, progress);
+        (_entries, _items, _progress, _wasUnderWay, _ledger, _unrecorded) = (entries, items, progress, underWay, ledger, unrecorded);
     }
 }

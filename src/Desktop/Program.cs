@@ -51,7 +51,9 @@ internal static class Program
         if (signals.Received)
             return;
 
-        using var profile = ProfileFolder.Claim(options.Profile ?? ProfileFolder.DefaultLocation);
+        var location = options.Profile ?? ProfileFolder.DefaultLocation;
+        PreferenceStore.CheckReadable(location);
+        using var profile = ProfileFolder.Claim(location);
         using var log = new LogFile(profile.Location);
         using var analytics = new AnalyticsFile(profile.Location, TimeProvider.System);
         using var run = new GameRun(new RunOptions

@@ -107,6 +107,29 @@ public sealed class LaunchTests : IDisposable
         third.WaitForLog("Started");
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_folder_whose_lock_opens_but_cannot_be_used_is_not_taken_for_another_copy_and_is_left_as_it_was(bool hadLock)
+    {
+        // Room for the lock's name within the longest path Linux takes, and none for the check that the folder can be written.
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The longest path differs elsewhere.");
+        var folder = Profile;
+        while (folder.Length < 4066)
+            folder = Path.Combine(folder, new string('f', Math.Min(200, 4066 - folder.Length)));
+        Directory.CreateDirectory(folder);
+        var lockPath = Path.Combine(folder, "game.lock");
+        if (hadLock)
+            File.WriteAllText(lockPath, "");
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(folder, new() { ["DISPLAY"] = display.Name });
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.StartsWith($"The profile folder {folder} cannot be used: ", errors);
+        Assert.Equal(hadLock, File.Exists(lockPath));
+    }
+
     [Fact]
     public void A_profile_folder_removed_during_play_is_claimed_again_when_it_comes_back()
     {
@@ -134,7 +157,6 @@ public sealed class LaunchTests : IDisposable
             store.SetInt("money", 79);
         using (var store = new PreferenceStore(Profile))
             store.SetInt("money", 80);
-        File.WriteAllText(Path.Combine(Profile, "game.lock"), "");
         File.AppendAllText(Path.Combine(Profile, "game.log"), "");
         var path = Path.Combine(Profile, name);
         var before = Directory.GetFileSystemEntries(Profile).Order().ToList();

@@ -4,6 +4,9 @@ namespace Desktop;
 public sealed class ProfileFolder : IDisposable
 {
     private const string LockName = "game.lock";
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
 
     // Often enough that a second copy started on a folder that came back finds it taken.
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(0.5);
@@ -43,6 +46,7 @@ public sealed class ProfileFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+            var isNewLock = !File.Exists(lockPath);
             var held = MayWrite(lockPath, () => TakeLock(path));
             try
             {
@@ -51,7 +55,10 @@ public sealed class ProfileFolder : IDisposable
             }
             catch
             {
+                // A refused start leaves the folder as it found it.
                 held.Dispose();
+                if (isNewLock)
+                    File.Delete(lockPath);
                 throw;
             }
         }
@@ -59,7 +66,7 @@ public sealed class ProfileFolder : IDisposable
         {
             throw Refused(path);
         }
-        catch (IOException) when (File.Exists(lockPath))
+        catch (IOException error) when (IsTakenByAnother(error))
         {
             throw new StartupException($"Thornwall is already running with the profile in {path}.");
         }
@@ -88,7 +95,7 @@ public sealed class ProfileFolder : IDisposable
                 _lock.Dispose();
                 _lock = held;
             }
-            catch (IOException) when (File.Exists(Path.Combine(Location, LockName)))
+            catch (IOException error) when (IsTakenByAnother(error))
             {
                 _isLost = true;
                 throw;
@@ -123,6 +130,10 @@ public sealed class ProfileFolder : IDisposable
         File.Exists(Path.Combine(Location, LockName))
         && !(OperatingSystem.IsLinux()
              && new FileInfo($"/proc/self/fd/{_lock.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)") == true);
+
+    // Only a lock held elsewhere means another copy: a read-only disk or a path too long fails to open it too. The system says
+    // so in its own number, which Windows, Linux and macOS each give differently.
+    private static bool IsTakenByAnother(IOException error) => error.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac;
 
     // The system drops the lock with the process, so a killed game never locks the player out.
     private static FileStream TakeLock(string folder) =>

@@ -26,8 +26,7 @@ internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
     public Dictionary<string, PreferenceValue> Load()
     {
         // Before anything is set aside: a file the game may not read is the player's to put right, not damage.
-        MustBeReadable(_path);
-        MustBeReadable(_backupPath);
+        CheckReadable(folder);
 
         // A folder or a pipe under one of these names would make every save fail.
         foreach (var path in new[] { _backupPath, Temporary, BackupTemporary })
@@ -63,6 +62,13 @@ internal sealed class PreferenceFile(string folder, Action? holdFolder = null)
         File.Move(Temporary, _path, overwrite: true);
         if (UnixFiles.IsAvailable)
             UnixFiles.FlushFolder(folder);
+    }
+
+    /// <exception cref="ProfileAccessException">The game may not read the file or its backup in the folder.</exception>
+    public static void CheckReadable(string folder)
+    {
+        MustBeReadable(Path.Combine(folder, PreferenceStore.FileName));
+        MustBeReadable(Path.Combine(folder, PreferenceStore.BackupFileName));
     }
 
     public static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;

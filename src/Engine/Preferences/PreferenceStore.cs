@@ -22,6 +22,10 @@ public sealed class PreferenceStore : IDisposable
         _writer = new PreferenceWriter(file, _values);
     }
 
+    /// <summary>Refuses a profile whose saves the game may not read, before a start claims or writes anything in it.</summary>
+    /// <exception cref="ProfileAccessException">The game may not read the file or its backup.</exception>
+    public static void CheckReadable(string profileFolder) => PreferenceFile.CheckReadable(profileFolder);
+
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>Whether the last try to save failed: what is saved is older than what is played until a try succeeds.</summary>

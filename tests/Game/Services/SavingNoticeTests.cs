@@ -25,6 +25,7 @@ public sealed class SavingNoticeTests
         Assert.False(game.Sees(Failing));
         game.Wait(2);
         Assert.True(game.Sees(Failing));
+        Assert.Contains($"Told the player in the window: {Failing}.", game.Log.Infos);
         game.Wait(20);
         Assert.False(game.Sees(Failing));
 
@@ -34,5 +35,6 @@ public sealed class SavingNoticeTests
         game.Wait(1);
         Assert.True(game.Sees(Saved));
         Assert.False(game.Sees(Failing));
+        Assert.Single(game.Log.Infos, line => line.StartsWith("Told the player", StringComparison.Ordinal) && line.Contains(Saved));
     }
 }

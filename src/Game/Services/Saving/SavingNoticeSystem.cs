@@ -36,5 +36,8 @@ public sealed class SavingNoticeSystem : VexSystemBase, IUpdatable
 
         _shown = _settings.Toast.Instantiate().Require<ReminderToast>();
         _shown.Show(new Notification(notice.Title, notice.Text, notice.Icon, Time.Now));
+
+        // The log alone tells nobody, but it shows afterwards that the player was told.
+        Log.Info($"Told the player in the window: {notice.Title}.");
     }
 }

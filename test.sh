@@ -46,9 +46,9 @@ publish() {
   [[ " $* " == *" --filter "* && $* != *Publish* ]] || "$root/publish.sh" --if-changed >/dev/null
 }
 
-# The attacks of ./playtest.sh hostile that the game is known to survive, on the build above: signals at each stage of the
-# start, the clock at both ends of the calendar, damaged numbers, broken content and repeated flags. Without --quick, or with
-# --only NAME, it runs more of them.
+# A short run of ./playtest.sh hostile on the build above: damaged and special files, folders in the way, refused
+# permissions, signals at each stage of the start, the clock at both ends of the calendar, damaged numbers, broken content
+# and repeated flags. Without --quick, or with --only NAME, it runs more of them.
 run_hostile() {
   xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" \
     dotnet artifacts/bin/Playtest/debug/Playtest.dll hostile artifacts/bin/Desktop/debug/Thornwall --quick

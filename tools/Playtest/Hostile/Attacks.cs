@@ -28,10 +28,10 @@ internal static class Attacks
         [
             ("main-damaged", "printf '{\"ints\":{' > preferences.json", true),
             ("main-empty", ": > preferences.json", false),
-            ("main-over-2-gb", "truncate --size=3G preferences.json", false),
-            ("main-links-to-dev-zero", "ln -sf /dev/zero preferences.json", false),
-            ("main-is-a-pipe", "rm preferences.json && mkfifo preferences.json", false),
-            ("both-damaged", "printf 'x' > preferences.json && printf '{' > preferences.backup.json", false),
+            ("main-over-2-gb", "truncate --size=3G preferences.json", true),
+            ("main-links-to-dev-zero", "ln -sf /dev/zero preferences.json", true),
+            ("main-is-a-pipe", "rm preferences.json && mkfifo preferences.json", true),
+            ("both-damaged", "printf 'x' > preferences.json && printf '{' > preferences.backup.json", true),
         ];
         foreach (var (name, command, isQuick) in spoils)
         {
@@ -59,7 +59,7 @@ internal static class Attacks
                 trial.Keeps(profile, mostLetters);
                 if (!Holdings.IsPlainFile(Path.Combine(profile, Main)) || game?.Log.Contains("could not be saved", StringComparison.Ordinal) != false)
                     trial.Find(Harm.Lost, $"the folder named {name} stopped the saving");
-            });
+            }, IsQuick: true);
         }
     }
 
@@ -88,7 +88,7 @@ internal static class Attacks
                 Shell(profile, command);
                 trial.Refuses(profile, new Setting(AsStranger: true), named.Length > 0 ? named : profile);
                 Shell(profile, "chmod -R u+rwX .");
-            });
+            }, IsQuick: true);
         }
     }
 

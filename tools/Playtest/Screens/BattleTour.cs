@@ -61,9 +61,15 @@ internal static class BattleTour
         album.Visit(game, "pause-cards", "Your cards");
         game.Click("CardsWindow/Close");
         game.Click("PauseMenu/Resume");
+        // Five abilities and the rewards doubled make the tallest result a player meets.
+        foreach (var ability in Lineups[3])
+            RegisterExtension.Register(Content.Load<AbilityScriptable>($"abilities/{ability}/ability"));
         game.Win();
         game.Wait(5);
         album.Take(game, "victory");
+        game.Click("Double");
+        game.Wait(5);
+        album.Take(game, "victory-doubled");
         game.Get<Game.StatSys.CharacterStatsSettings>().LevelStorageKey.GetStorage<int>().Add(1);
         game.Click("Result/Continue");
         game.WaitForScene(LoadScene.Menu);

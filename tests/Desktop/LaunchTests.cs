@@ -75,6 +75,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("TERM", 15), InlineData("INT", 2), InlineData("HUP", 1)]
     public void A_quit_signal_ends_a_start_that_is_stuck_and_claims_nothing(string signal, int number)
     {
+        // Started under nohup, the game inherits a hang-up that is ignored, and rightly keeps ignoring it.
+        Assert.SkipWhen(signal == "HUP" && IgnoresHangUp(), "A hang-up is ignored by whatever started the tests.");
         CopyFolder(GameProcess.BuildFolder, _folder["game"]);
         CopyFolder(ShippedContent.Source.Folder, _folder["game/content"]);
 
@@ -225,5 +227,13 @@ public sealed class LaunchTests : IDisposable
             copy.Directory!.Create();
             File.Copy(file, copy.FullName);
         }
+    }
+
+    private static bool IgnoresHangUp()
+    {
+        var ignored = File.Exists("/proc/self/status")
+            ? File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal))
+            : null;
+        return ignored is not null && (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & 1) != 0;
     }
 }

@@ -18,7 +18,8 @@ internal static partial class LargeBlocks
 
         try
         {
-            SetOption(MmapThresholdOption, Threshold);
+            // A library that declines, as some do, keeps its own ways too: the game only holds on to more memory.
+            _ = SetOption(MmapThresholdOption, Threshold) != 0;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Formats.Tar;
+using System.Globalization;
 using System.IO.Compression;
 using System.Xml.Linq;
 
@@ -31,7 +32,7 @@ public sealed class PublishedBuildTests
 
         // The program, the native libraries, the image compiled ahead of time and the framework it was compiled with.
         var beside = Path.GetDirectoryName(program)!.Replace('\\', '/');
-        string[] needed = [program, .. new[] { "SDL3", "SkiaSharp", "HarfBuzzSharp" }.Select(name => string.Format(library, name)),
+        string[] needed = [program, .. new[] { "SDL3", "SkiaSharp", "HarfBuzzSharp" }.Select(name => string.Format(CultureInfo.InvariantCulture, library, name)),
             $"{beside}/Thornwall.r2r.dll", $"{beside}/System.Private.CoreLib.dll"];
         Assert.All(needed, name => Assert.Contains(name, images.Keys));
 

@@ -26,8 +26,8 @@ public sealed class WindowInputTests
     public void Click_drag_wheel_and_typing_reach_the_kits_controls_at_any_window_size()
     {
         using var display = new VirtualDisplay();
-        SetNativeVariable("DISPLAY", display.Name, 1);
-        SetNativeVariable("SDL_VIDEO_DRIVER", "x11", 1);
+        Assert.Equal(0, SetNativeVariable("DISPLAY", display.Name, 1));
+        Assert.Equal(0, SetNativeVariable("SDL_VIDEO_DRIVER", "x11", 1));
         using var window = new GameWindow();
         window.Show();
         using var game = TestGame.Start(new TestSetup
@@ -82,6 +82,6 @@ public sealed class WindowInputTests
     }
 
     // .NET keeps its own copy of the environment, which SDL does not see.
-    [DllImport("libc", EntryPoint = "setenv")]
+    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

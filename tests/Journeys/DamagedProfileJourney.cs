@@ -20,7 +20,7 @@ public sealed class DamagedProfileJourney : IDisposable
         var trials = DamageTrial.Prepare(_folder.FullName);
 
         Assert.All(Cases, damage =>
-            Assert.Empty(trials.First(trial => trial.Damage.Key.StartsWith(damage.Key) && trial.Damage.Kind == damage.Kind).Run().Faults));
+            Assert.Empty(trials.First(trial => trial.Damage.Key.StartsWith(damage.Key, StringComparison.Ordinal) && trial.Damage.Kind == damage.Kind).Run().Faults));
     }
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -74,7 +74,7 @@ public sealed class EightDaysJourney : IUniversalRewardListener, IDisposable
     /// <summary>Three more stages with every card of a few abilities, then upgrades, spending and adverts.</summary>
     private void PlayEverything(int day)
     {
-        var levels = _game.Get<GameSettings>().AllLevels.Count();
+        var levels = _game.Get<GameSettings>().AllLevels.Length;
         for (var level = 3 * day; level < 3 * day + 3; level++)
         {
             _game.Launch(Math.Min(level, levels - 1));

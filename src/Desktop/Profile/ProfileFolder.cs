@@ -129,7 +129,7 @@ public sealed class ProfileFolder : IDisposable
     private bool IsHeld() =>
         File.Exists(Path.Combine(Location, LockName))
         && !(OperatingSystem.IsLinux()
-             && new FileInfo($"/proc/self/fd/{_lock.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)") == true);
+             && new FileInfo($"/proc/self/fd/{_lock.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)", StringComparison.Ordinal) == true);
 
     // Only a lock held elsewhere means another copy: a read-only disk or a path too long fails to open it too. The system says
     // so in its own number, which Windows, Linux and macOS each give differently.

@@ -53,7 +53,7 @@ public sealed class Defender(TestGame game, int seed)
             _crowd += enemy.Position.Y < top ? 1 : 0;
         }
 
-        var wall = game.Get<UnitCategorySystem>().AllyList.FirstOrDefault();
+        var wall = game.Get<UnitCategorySystem>().AllyList is [var first, ..] ? first : null;
         _advance += wall is null ? 1 : (top - front) / (top - wall.Position.Y - wall.Radius);
         _seconds += Time.Delta / TimeScaleSystem.NormalSpeed;
         _frames++;

@@ -76,7 +76,7 @@ public sealed record DamageTrial(string Folder, Damage Damage) : ITrial
 
             // Saying that a value is unreadable is right; tripping over it is not.
             verdict.NoteErrors(game);
-            verdict.Faults.RemoveAll(fault => fault.Kind == FaultKind.LogError && fault.Text.EndsWith("is not a valid int"));
+            verdict.Faults.RemoveAll(fault => fault.Kind == FaultKind.LogError && fault.Text.EndsWith("is not a valid int", StringComparison.Ordinal));
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Game.Battle;
 using Game.Utils;
@@ -114,7 +115,7 @@ internal sealed record KillTrial(int Seed) : ITrial
         verdict.NoteDebts();
 
         // A kill between the two renames of a save leaves the backup alone, which is what it is there for.
-        foreach (var warning in game.Log.Warnings.Where(warning => !warning.StartsWith("Progress was restored")))
+        foreach (var warning in game.Log.Warnings.Where(warning => !warning.StartsWith("Progress was restored", StringComparison.Ordinal)))
             verdict.Add(FaultKind.LostProgress, warning);
     }
 
@@ -155,8 +156,11 @@ internal sealed record KillTrial(int Seed) : ITrial
         void Note(string line)
         {
             if (line.Split(' ') is [Victim.Deal, var entries, var items, var money, var energy, var books, var tokens])
-                moments.Add(new(int.Parse(entries), int.Parse(items), new(long.Parse(money), long.Parse(energy), long.Parse(books), long.Parse(tokens))));
+                moments.Add(new(Count(entries), Count(items), new(Amount(money), Amount(energy), Amount(books), Amount(tokens))));
         }
+
+        static int Count(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+        static long Amount(string text) => long.Parse(text, CultureInfo.InvariantCulture);
 
         using var victim = Workers.StartCopy(Victim.Command, folder, $"{Seed}", $"{When == Occasion.BattleStart}");
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Desktop;
 using Game.Battle;
 using Game.Utils;
@@ -33,7 +34,7 @@ internal sealed class Victim(Shopper shopper)
         // Its standard input closes if the playtest dies first.
         Task.Run(Console.In.ReadToEnd).ContinueWith(_ => Environment.Exit(1));
 
-        var seed = int.Parse(args[1]);
+        var seed = int.Parse(args[1], CultureInfo.InvariantCulture);
         var victim = new Victim(new Shopper(new Rng(seed)) { WantsBattle = bool.Parse(args[2]) });
         Desktop.Program.Launch(new LaunchOptions(args[0], seed), run => run.Runtime.Loop.Add(FramePhase.Save, victim.Play));
         return 0;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Game.Meta.MailSys;
 using Game.Meta.SlotSys;
@@ -325,7 +326,7 @@ internal static class Attacks
         return Path.Combine(folder, Path.GetFileName(trial.Machine.Game));
     }
 
-    private static long FreeBlocks(string folder) => long.Parse(Machine.Run("stat", "--file-system", "--format=%a", folder).Trim());
+    private static long FreeBlocks(string folder) => long.Parse(Machine.Run("stat", "--file-system", "--format=%a", folder).Trim(), CultureInfo.InvariantCulture);
 
     private static void Shell(string folder, string command) => Machine.Run("sh", "-c", $"cd \"$0\" && {command}", folder);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Playtest.Hostile;
 
@@ -167,8 +168,8 @@ internal sealed class Machine : IDisposable
             return null;
         }
 
-        var user = int.Parse(Run("id", "-u", StrangerName).Trim());
-        var group = int.Parse(Run("id", "-g", StrangerName).Trim());
+        var user = int.Parse(Run("id", "-u", StrangerName).Trim(), CultureInfo.InvariantCulture);
+        var group = int.Parse(Run("id", "-g", StrangerName).Trim(), CultureInfo.InvariantCulture);
         if (!TryRun("setpriv", $"--reuid={user}", $"--regid={group}", "--clear-groups", "--", "test", "-x", Path.Combine(root)))
         {
             why = "setpriv cannot start a program as another user here";

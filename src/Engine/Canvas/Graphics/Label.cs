@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>Draws rich text in its box.</summary>
@@ -100,7 +102,7 @@ public sealed class Label : Graphic, IPreferredSize
     public void SetNumber(int number)
     {
         Span<char> digits = stackalloc char[16];
-        number.TryFormat(digits, out var length);
+        number.TryFormat(digits, out var length, provider: CultureInfo.CurrentCulture);
         SetText(digits[..length]);
     }
 

@@ -81,6 +81,8 @@ internal sealed class Atlas(int pageSize) : IDisposable
 
     public void Dispose()
     {
+        foreach (var job in _pending)
+            job.Dispose();
         foreach (var page in _sharedPages)
             page.Surface.Dispose();
         foreach (var page in _ownPages)

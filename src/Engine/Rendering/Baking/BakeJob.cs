@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>One picture on its way into the atlas: painted on a worker thread, then copied to its page on the main one.</summary>
-internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int top, int width, int height)
+internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int top, int width, int height) : IDisposable
 {
     /// <summary>The edge texels are repeated this far outward, so that filtering never reads a neighbour.</summary>
     public const int Gutter = 1;
@@ -18,6 +18,8 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
 
     public void Paint()
     {
+        // A frame whose baking failed part way paints its pictures again on the next.
+        _pixels?.Dispose();
         _pixels = new SKBitmap(width + (2 * Gutter), height + (2 * Gutter), SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(_pixels))
         {
@@ -43,9 +45,17 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
     public void CopyToPage(GRRecordingContext? graphics, SKPaint replace)
     {
         using var pixels = _pixels!;
+        _pixels = null;
         using var image = SKImage.FromBitmap(pixels);
         page.Open(graphics).DrawImage(image, left, top, SKSamplingOptions.Default, replace);
         page.IsOpaque = _isOpaque && page.Width == pixels.Width && page.Height == pixels.Height;
+    }
+
+    /// <summary>Frees the pixels of a picture that was painted but never copied to its page.</summary>
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
     }
 
     private static void FillGutter(Span<uint> texels, int stride)

@@ -138,6 +138,8 @@ public sealed class VexAction<T> : IVexAction where T : class
 
     private void InsertInOrder(T listener)
     {
+        // How long the ordering really took, for the debug log: neither game time nor frame time would show it.
+#pragma warning disable RS0030
         var started = Stopwatch.GetTimestamp();
         var key = AssemblyDataCacher.OrderKeyOf(listener);
         var place = _listeners.Count;
@@ -147,6 +149,7 @@ public sealed class VexAction<T> : IVexAction where T : class
 
         if (Log.DebugEnabled)
             Log.Debug($"Ordering listeners: {(long)Stopwatch.GetElapsedTime(started).TotalMilliseconds}ms");
+#pragma warning restore RS0030
     }
 
     private void ApplyQueuedChanges()

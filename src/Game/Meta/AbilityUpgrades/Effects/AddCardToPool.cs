@@ -12,9 +12,9 @@ public sealed class AddCardToPool : DescribedLevel, IActionGroupCardsSystemListe
 
     public override void Activate() => Join<IActionGroupCardsSystemListener>(this);
 
-    public void OnQueryCards(ref IEnumerable<CardScriptable> cards, IActionGroup actionGroup)
+    public void OnQueryCards(ref IEnumerable<CardScriptable> cards, IActionGroup group)
     {
-        if (actionGroup.Scriptable == _actionGroup)
+        if (group.Scriptable == _actionGroup)
             cards = cards.Prepend(_card);
     }
 }

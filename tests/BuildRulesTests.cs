@@ -11,7 +11,7 @@ public sealed class BuildRulesTests
     private static readonly Lazy<CSharpCompilation> Empty = new(() => CSharpCompilation.Create(
         "Probe", references: References(), options: new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)));
 
-    public static TheoryData<string> BanLists => ["src/BannedSymbols.txt"];
+    public static TheoryData<string> BanLists => ["src/BannedSymbols.txt", "src/BannedSymbols.Injector.txt"];
 
     [Theory]
     [MemberData(nameof(BanLists))]

@@ -29,7 +29,8 @@ public sealed class ContentLibrary(ContentSource source)
     }
 
     /// <summary>Builds everything and throws a <see cref="ContentException"/> that lists all its mistakes at once.</summary>
-    public void CheckEverything()
+    /// <returns>The warnings: what works, but is very likely not what was meant.</returns>
+    public IReadOnlyList<ContentError> CheckEverything()
     {
         _reader.Report(Source.Errors);
         _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
@@ -45,7 +46,10 @@ public sealed class ContentLibrary(ContentSource source)
                 CheckScene(id);
         }
 
+        UnusedFiles.Report(_reader);
+        WrittenFigures.Report(_reader);
         _reader.Finish();
+        return _reader.TakeWarnings();
     }
 
     private void CheckScene(string id)

@@ -10,6 +10,7 @@ public sealed class ContentReader
     private readonly Queue<(object Target, ContentNode Node, SceneObject? Scope)> _unfilled = new();
     private readonly Queue<(IChecked Target, ContentNode Node)> _unchecked = new();
     private readonly List<ContentError> _errors = [];
+    private readonly List<ContentError> _warnings = [];
     private readonly ValueReader _values;
     private readonly MemberReader _members;
 
@@ -39,6 +40,8 @@ public sealed class ContentReader
     public CallBinding[] ReadCalls(ContentNode node, Type? valueType) => new CallReader(this, valueType).ReadAll(node);
 
     public void Error(ContentNode node, string message) => _errors.Add(node.Error(message));
+
+    public void Warning(ContentNode node, string message) => _warnings.Add(node.Error(message));
 
     internal void Report(IEnumerable<ContentError> errors) => _errors.AddRange(errors);
 
@@ -151,8 +154,19 @@ public sealed class ContentReader
         }
 
         if (_errors.Count > 0)
-            throw new ContentException([.. Withdraw(0).Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)]);
+            throw new ContentException(InOrder(Withdraw(0)));
     }
+
+    /// <summary>Takes the warnings given so far.</summary>
+    internal List<ContentError> TakeWarnings()
+    {
+        var warnings = InOrder(_warnings);
+        _warnings.Clear();
+        return warnings;
+    }
+
+    private static List<ContentError> InOrder(List<ContentError> errors) =>
+        [.. errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)];
 
     private Asset? BuildAsset(MapNode document, ScalarNode type)
     {

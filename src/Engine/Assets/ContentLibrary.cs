@@ -32,6 +32,8 @@ public sealed class ContentLibrary(ContentSource source)
     /// <returns>The warnings: what works, but is very likely not what was meant.</returns>
     public IReadOnlyList<ContentError> CheckEverything()
     {
+        // The looks over the whole of the files need nothing that is built, so they go on beside the building.
+        var audits = Task.Run(() => UnusedFiles.Find(Source).Concat(WrittenFigures.Find(Source)).ToList());
         _reader.Report(Source.Errors);
         _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
 
@@ -46,9 +48,8 @@ public sealed class ContentLibrary(ContentSource source)
                 CheckScene(id);
         }
 
-        UnusedFiles.Report(_reader);
-        WrittenFigures.Report(_reader);
         _reader.Finish();
+        _reader.Warn(audits.GetAwaiter().GetResult());
         return _reader.TakeWarnings();
     }
 

@@ -45,6 +45,8 @@ public sealed class ContentReader
 
     internal void Report(IEnumerable<ContentError> errors) => _errors.AddRange(errors);
 
+    internal void Warn(IEnumerable<ContentError> warnings) => _warnings.AddRange(warnings);
+
     /// <summary>Takes back the mistakes reported since there were <paramref name="count"/> of them.</summary>
     internal List<ContentError> Withdraw(int count)
     {

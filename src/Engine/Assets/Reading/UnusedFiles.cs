@@ -11,9 +11,9 @@ internal static partial class UnusedFiles
     [GeneratedRegex(@"<sprite=([^>\s]+)>")]
     private static partial Regex InlineSprite { get; }
 
-    public static void Report(ContentReader reader)
+    public static List<ContentError> Find(ContentSource source)
     {
-        var source = reader.Source;
+        var warnings = new List<ContentError>();
         var used = new HashSet<string>();
         foreach (var id in source.Ids)
         {
@@ -24,10 +24,12 @@ internal static partial class UnusedFiles
         foreach (var id in source.Ids.Where(id => !used.Contains(id) && !source.IsOnlyExtended(id)))
         {
             if (source.Picture(id) is { } picture)
-                reader.Warning(ScalarNode.InFile(picture.Path), $"nothing shows the picture '{id}'");
+                warnings.Add(ScalarNode.InFile(picture.Path).Error($"nothing shows the picture '{id}'"));
             else if (source.Document(id) is { } document && IsLooseAsset(source, document))
-                reader.Warning(document, $"nothing refers to '{id}', so it is never used");
+                warnings.Add(document.Error($"nothing refers to '{id}', so it is never used"));
         }
+
+        return warnings;
     }
 
     private static bool IsLooseAsset(ContentSource source, MapNode document) =>
@@ -45,13 +47,25 @@ internal static partial class UnusedFiles
                 foreach (var item in list.Items)
                     CollectReferences(item, owner, source, used);
                 break;
-            case ScalarNode scalar:
+            case ScalarNode { Text: var text } scalar:
                 // A call or a component reference holds an id among other words, and a text may show pictures inline.
-                var words = scalar.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Concat(InlineSprite.Matches(scalar.Text).Select(match => match.Groups[1].Value));
-                foreach (var id in words.Select(scalar.ResolveId).Where(id => id != owner && source.Contains(id)))
-                    used.Add(id);
+                if (!text.Contains(' ', StringComparison.Ordinal))
+                    Use(scalar, text, owner, source, used);
+                else
+                    foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                        Use(scalar, word, owner, source, used);
+
+                if (text.Contains("<sprite=", StringComparison.Ordinal))
+                    foreach (Match match in InlineSprite.Matches(text))
+                        Use(scalar, match.Groups[1].Value, owner, source, used);
                 break;
         }
+    }
+
+    private static void Use(ScalarNode scalar, string reference, string owner, ContentSource source, HashSet<string> used)
+    {
+        var id = scalar.ResolveId(reference);
+        if (id != owner && source.Contains(id))
+            used.Add(id);
     }
 }

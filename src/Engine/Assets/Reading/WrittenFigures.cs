@@ -21,36 +21,51 @@ internal static partial class WrittenFigures
     [GeneratedRegex(@"(?<![\w.#])(\d+(?:\.\d+)?)(%?)")]
     private static partial Regex Written { get; }
 
-    public static void Report(ContentReader reader)
+    public static List<ContentError> Find(ContentSource source)
     {
-        foreach (var id in reader.Source.Ids.Where(id => !reader.Source.IsOnlyExtended(id)))
+        var warnings = new List<ContentError>();
+        foreach (var id in source.Ids.Where(id => !source.IsOnlyExtended(id)))
         {
-            if (reader.Source.Document(id) is { } document)
-                Visit(reader, document, id);
+            if (source.Document(id) is { } document)
+                Visit(source, document, id, warnings);
+        }
+
+        return warnings;
+    }
+
+    private static void Visit(ContentSource source, ContentNode node, string id, List<ContentError> warnings)
+    {
+        switch (node)
+        {
+            case MapNode map:
+                foreach (var (key, value) in map.Entries)
+                {
+                    if (key.Text == Key && value is ScalarNode { Text: var text } description && !text.Contains('{'))
+                        Compare(source, description, Tag.Replace(text, ""), map, id, warnings);
+                    else
+                        Visit(source, value, id, warnings);
+                }
+
+                break;
+            case ListNode list:
+                foreach (var item in list.Items)
+                    Visit(source, item, id, warnings);
+                break;
         }
     }
 
-    private static void Visit(ContentReader reader, ContentNode node, string id)
-    {
-        if (node is MapNode { } map && map[Key] is ScalarNode { Text: var text } description && !text.Contains('{'))
-            Compare(reader, description, Tag.Replace(text, ""), map, id);
-
-        foreach (var child in Children(node))
-            Visit(reader, child, id);
-    }
-
-    private static void Compare(ContentReader reader, ScalarNode description, string text, MapNode described, string id)
+    private static void Compare(ContentSource source, ScalarNode description, string text, MapNode described, string id, List<ContentError> warnings)
     {
         var written = Written.Matches(text).Select(match => (Number: double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), IsShare: match.Groups[2].Length > 0)).ToList();
         if (written.Count == 0)
             return;
 
         var figures = new HashSet<double>();
-        Collect(reader.Source, described, Depth, [id], figures);
+        Collect(source, described, Depth, [id], figures);
         foreach (var (number, isShare) in written.Where(figure => figures.Count > 0 && !figures.Any(known => Restates(figure, known))))
         {
             var known = figures.Count <= 6 ? $" ({string.Join(", ", figures.Order().Select(figure => figure.ToString(CultureInfo.InvariantCulture)))})" : "";
-            reader.Warning(description, $"the description says {number.ToString(CultureInfo.InvariantCulture)}{(isShare ? "%" : "")}, which is none of the figures of what it describes{known}");
+            warnings.Add(description.Error($"the description says {number.ToString(CultureInfo.InvariantCulture)}{(isShare ? "%" : "")}, which is none of the figures of what it describes{known}"));
         }
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ContentGuideTests
     public void The_guides_monster_stage_ability_and_screen_work_as_written()
     {
         var content = WithExamples();
-        new ContentLibrary(content).CheckEverything();
+        Assert.Empty(new ContentLibrary(content).CheckEverything());
         using var game = TestGame.InMenu(new TestSetup { Content = content, Profile = profile => profile.WinLevels(20) });
 
         game.Click("AlmanacButton");

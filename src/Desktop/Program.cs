@@ -38,7 +38,7 @@ internal static class Program
         LargeBlocks.ReturnPromptly();
         using var signals = new QuitSignals();
         var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
-        var loading = Task.Run(LoadContent);
+        var loading = Task.Run(() => LoadContent(showWarnings: options.IsDeveloper));
         using var window = OpenWindow(loading);
         window.WarmUp();
 
@@ -71,10 +71,17 @@ internal static class Program
         MainLoop.Run(run, window, icon, signals);
     }
 
-    private static ContentLibrary LoadContent()
+    private static ContentLibrary LoadContent(bool showWarnings)
     {
         var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
-        content.CheckEverything();
+        var warnings = content.CheckEverything();
+
+        // What works but is likely not what was meant: the developer hears of it, the player is not troubled with it.
+        if (showWarnings)
+        {
+            foreach (var warning in warnings)
+                Console.Error.WriteLine($"{warning.File}:{warning.Line}: warning: {warning.Message}");
+        }
 
         // No scene names the window's own picture, so the check above cannot miss it.
         if (!content.Source.Contains(MainLoop.Icon))

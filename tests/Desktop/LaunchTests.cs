@@ -52,6 +52,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void With_the_developer_flag_the_start_shows_what_in_the_content_looks_like_a_slip(bool isDeveloper)
+    {
+        CopyFolder(GameProcess.BuildFolder, _folder["game"]);
+        CopyFolder(ShippedContent.Source.Folder, _folder["game/content"]);
+        File.WriteAllText(_folder["game/content/art/doodle.svg"], "<svg viewBox='0 0 1 1'/>");
+        using var game = new GameProcess(Profile, [], isDeveloper ? ["--dev"] : [], installFolder: _folder["game"]);
+
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Equal(isDeveloper, errors.Contains("art/doodle.svg:1: warning: nothing shows the picture 'art/doodle'"));
+        Assert.Contains("needs a display", errors.Split('\n')[^1]);
+    }
+
+    [Theory]
     [InlineData("art/ui/app-icon.svg", null, "The content has no art/ui/app-icon")]
     [InlineData("settings/storages/money.yaml", "type: StorageKey\nkey: Money\nleast: 0\nmost: -1\n", "money.yaml:1: most (-1) must not")]
     public void Content_that_cannot_work_is_one_line_and_the_profile_left_alone(string file, string? text, string reason)

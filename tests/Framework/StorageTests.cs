@@ -13,7 +13,7 @@ public sealed class StorageTests() : FrameworkTest(Vault)
             components:
               IntStorageChanger: { storageKey: keys/coins }
               IntStorageListenerVexEvent: { storageKey: keys/coins, onValueChange: "#self IntChecker.CheckMoreOrEqual $" }
-              IntChecker: { targetValue: { defaultValue: 12 }, onStateChanged: "StorageTests.NoteEnough $" }
+              IntChecker: { targetValue: { defaultValue: 12 }, onStateChanged: "StorageTests.Purse.NoteEnough $" }
             """);
 
     private static Storage<int> Coins => Content.Load<StorageKey>("keys/coins").GetStorage<int>();
@@ -85,5 +85,8 @@ public sealed class StorageTests() : FrameworkTest(Vault)
         Assert.Equal(["too few", "enough"], Diary);
     }
 
-    private static void NoteEnough(bool isEnough) => Diary.Add(isEnough ? "enough" : "too few");
+    public static class Purse
+    {
+        public static void NoteEnough(bool isEnough) => Diary.Add(isEnough ? "enough" : "too few");
+    }
 }

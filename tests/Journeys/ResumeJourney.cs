@@ -98,7 +98,7 @@ public sealed class ResumeJourney
     }
 
     [Theory]
-    [InlineData("SavedLvl", null), InlineData("EnemySaved", "{ oops"), InlineData("WallSaved", "[]")]
+    [InlineData("SavedLvl", null), InlineData("SavedLvl", "seven"), InlineData("EnemySaved", "{ oops"), InlineData("WallSaved", "[]")]
     [InlineData("CardsSaved", "{ oops"), InlineData("EnemySaved", """{ "CurrentWave": 7 }""")]
     [InlineData("ExpSaved", """{ "CurrentWave": 3, "MaxWave": 9 }""")]
     public void A_record_that_cannot_be_used_drops_the_resume_and_nothing_else(string key, string? text)

@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Reports authoring mistakes against the place where the checked thing was written.</summary>
+/// <summary>
+/// Reports authoring mistakes against the place where the checked thing was written: an error stops the content from
+/// loading, a warning is something that works but is very likely not what the designer meant.
+/// </summary>
 public sealed class ContentCheck
 {
     private readonly ContentReader _reader;
@@ -18,5 +21,13 @@ public sealed class ContentCheck
     {
         if (!condition)
             Fail(message);
+    }
+
+    public void Warn(string message) => _reader.Warning(_node, message);
+
+    public void WarnUnless(bool condition, string message)
+    {
+        if (!condition)
+            Warn(message);
     }
 }

@@ -29,8 +29,11 @@ public sealed class ContentLibrary(ContentSource source)
     }
 
     /// <summary>Builds everything and throws a <see cref="ContentException"/> that lists all its mistakes at once.</summary>
-    public void CheckEverything()
+    /// <returns>The warnings: what works, but is very likely not what was meant.</returns>
+    public IReadOnlyList<ContentError> CheckEverything()
     {
+        // The looks over the whole of the files need nothing that is built, so they go on beside the building.
+        var audits = Task.Run(() => UnusedFiles.Find(Source).Concat(WrittenFigures.Find(Source)).ToList());
         _reader.Report(Source.Errors);
         _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
 
@@ -46,6 +49,8 @@ public sealed class ContentLibrary(ContentSource source)
         }
 
         _reader.Finish();
+        _reader.Warn(audits.GetAwaiter().GetResult());
+        return _reader.TakeWarnings();
     }
 
     private void CheckScene(string id)

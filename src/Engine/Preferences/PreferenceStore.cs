@@ -40,6 +40,12 @@ public sealed class PreferenceStore : IDisposable
 
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
 
+    /// <summary>False when the key is absent or holds something other than an integer.</summary>
+    public bool TryGetInt(string key, out int value) => TryGet(_values.GetValueOrDefault(key).Int, out value);
+
+    /// <summary>False when the key is absent or holds something other than a float.</summary>
+    public bool TryGetFloat(string key, out float value) => TryGet(_values.GetValueOrDefault(key).Float, out value);
+
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).ReadText() ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, new PreferenceValue(Int: value));
@@ -97,5 +103,11 @@ public sealed class PreferenceStore : IDisposable
 
         _values[key] = value;
         _changedKeys.Add(key);
+    }
+
+    private static bool TryGet<T>(T? stored, out T value) where T : struct
+    {
+        value = stored.GetValueOrDefault();
+        return stored.HasValue;
     }
 }

@@ -16,6 +16,12 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
 
+    /// <inheritdoc cref="PreferenceStore.TryGetInt"/>
+    public static bool TryGetInt(string key, out int value) => Store.TryGetInt(key, out value);
+
+    /// <inheritdoc cref="PreferenceStore.TryGetFloat"/>
+    public static bool TryGetFloat(string key, out float value) => Store.TryGetFloat(key, out value);
+
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);

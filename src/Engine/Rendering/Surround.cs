@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>What fills a window beside, or above and below, the playfield.</summary>
+[FoundByCode]
 public sealed class Surround : Asset
 {
     internal const string AssetId = "settings/surround";

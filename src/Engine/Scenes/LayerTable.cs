@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>The names that content may give to layers.</summary>
+[FoundByCode]
 public sealed class LayerTable : Asset
 {
     public const string AssetId = "settings/layers";

@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>The scenes by index. Each is an object tree whose children become the roots of the running scene.</summary>
+[FoundByCode]
 public sealed class SceneList : Asset
 {
     public const string AssetId = "settings/scenes";

@@ -75,6 +75,16 @@ public sealed class ContentLoadingTests
         Assert.Equal("Red shade", lamp.Shade.Name);
     }
 
+    [Theory]
+    [InlineData("#self Lamp.Dim", "no 'Dim' to call"), InlineData("#self Lamp.Hours 3", "no 'Hours' to call")]
+    [InlineData("#self Lamp.Watts $._stringLength", "no '_stringLength'")]
+    public void A_call_reaches_only_what_a_class_offers_to_anyone(string call, string complaint)
+    {
+        var source = Fixture.Empty.With("lantern.yaml", Lantern).Patched("lantern.yaml", $"components: {{ Lamp: {{ lit: [\"{call}\"] }} }}");
+
+        Assert.Contains(complaint, Assert.Throws<ContentException>(new ContentLibrary(source).CheckEverything).Message);
+    }
+
     [Fact]
     public void A_nested_template_reaches_its_own_root_through_its_parents()
     {
@@ -164,5 +174,9 @@ public sealed class ContentLoadingTests
         [Designer] public List<Bulb> Bulbs { get; } = null!;
 
         [Designer] public Signal<string> Lit { get; } = new();
+
+        public int Hours { get; private set; }
+
+        internal void Dim() => (Watts, Hours) = (0, Hours + 1);
     }
 }

@@ -49,6 +49,9 @@ public abstract record ContentNode
 public sealed record ScalarNode(string Text, bool IsQuoted = false) : ContentNode
 {
     internal static ScalarNode FromCode(string text) => new(text) { File = "content", Line = 0, Folder = "" };
+
+    /// <summary>Stands for the start of a file, such as a picture, that has no nodes of its own.</summary>
+    internal static ScalarNode InFile(string path) => new("") { File = path, Line = 1, Folder = "" };
 }
 
 /// <summary>A sequence.</summary>

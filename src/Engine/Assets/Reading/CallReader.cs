@@ -9,8 +9,8 @@ namespace Engine;
 /// </summary>
 internal sealed partial class CallReader(ContentReader reader, Type? valueType)
 {
-    private const BindingFlags AnyMember =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+    // Content may call what the code offers to any caller, and nothing that a class keeps to itself.
+    private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.FlattenHierarchy;
 
     public CallBinding[] ReadAll(ContentNode node)
     {
@@ -24,13 +24,13 @@ internal sealed partial class CallReader(ContentReader reader, Type? valueType)
     private static ParameterInfo[]? ParametersOf(MemberInfo member) => member switch
     {
         MethodInfo { IsGenericMethodDefinition: false } method => method.GetParameters(),
-        PropertyInfo property => property.SetMethod?.GetParameters(),
+        PropertyInfo { SetMethod: { IsPublic: true } setter } => setter.GetParameters(),
         _ => null,
     };
 
     private static Type? ResultOf(MemberInfo member) => member switch
     {
-        PropertyInfo property => property.PropertyType,
+        PropertyInfo { GetMethod.IsPublic: true } property => property.PropertyType,
         FieldInfo field => field.FieldType,
         MethodInfo method when method.GetParameters().Length == 0 => method.ReturnType,
         _ => null,

@@ -10,6 +10,7 @@ public sealed class ContentReader
     private readonly Queue<(object Target, ContentNode Node, SceneObject? Scope)> _unfilled = new();
     private readonly Queue<(IChecked Target, ContentNode Node)> _unchecked = new();
     private readonly List<ContentError> _errors = [];
+    private readonly List<ContentError> _warnings = [];
     private readonly ValueReader _values;
     private readonly MemberReader _members;
 
@@ -40,7 +41,11 @@ public sealed class ContentReader
 
     public void Error(ContentNode node, string message) => _errors.Add(node.Error(message));
 
+    public void Warning(ContentNode node, string message) => _warnings.Add(node.Error(message));
+
     internal void Report(IEnumerable<ContentError> errors) => _errors.AddRange(errors);
+
+    internal void Warn(IEnumerable<ContentError> warnings) => _warnings.AddRange(warnings);
 
     /// <summary>Takes back the mistakes reported since there were <paramref name="count"/> of them.</summary>
     internal List<ContentError> Withdraw(int count)
@@ -151,8 +156,19 @@ public sealed class ContentReader
         }
 
         if (_errors.Count > 0)
-            throw new ContentException([.. Withdraw(0).Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)]);
+            throw new ContentException(InOrder(Withdraw(0)));
     }
+
+    /// <summary>Takes the warnings given so far.</summary>
+    internal List<ContentError> TakeWarnings()
+    {
+        var warnings = InOrder(_warnings);
+        _warnings.Clear();
+        return warnings;
+    }
+
+    private static List<ContentError> InOrder(List<ContentError> errors) =>
+        [.. errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)];
 
     private Asset? BuildAsset(MapNode document, ScalarNode type)
     {

@@ -1,8 +1,8 @@
 namespace VexSystem;
 
-/// <summary>Marks a class that exists once for the whole run: a system is made, a settings asset is loaded.</summary>
+/// <summary>Marks a class that exists once for the whole run: a system is made, a settings asset is loaded by its class.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class AutoRegistryAttribute(int order, RegistryFlags flags) : Attribute
+public sealed class AutoRegistryAttribute(int order, RegistryFlags flags) : FoundByCodeAttribute
 {
     public AutoRegistryAttribute() : this(0)
     {

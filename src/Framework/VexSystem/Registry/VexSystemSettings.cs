@@ -1,6 +1,7 @@
 namespace VexSystem;
 
 /// <summary>Names the code modules whose registered classes are created at start-up.</summary>
+[FoundByCode]
 public sealed class VexSystemSettings : Asset
 {
     private static readonly string[] DefaultModules = ["VexSystem", VexEntry.MainAssemblyName];

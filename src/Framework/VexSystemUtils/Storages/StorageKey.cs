@@ -1,6 +1,7 @@
 namespace VexSystemUtils;
 
 /// <summary>Describes one persistent value: its preferences key, its first text and how that text is read.</summary>
+[FoundByCode]
 public sealed class StorageKey : Asset, IChecked
 {
     [Designer, Unique] public string Key { get; private set; } = null!;

@@ -5,6 +5,7 @@ using Game.Utils;
 namespace Game.CardSys;
 
 /// <summary>Something the player can pick during a battle, for as long as its rules pass.</summary>
+[FoundByCode]
 public abstract class CardScriptable : Asset, IDescriptionProvider, IRulesProvider
 {
     [Designer] private readonly Sprite? _icon = null;

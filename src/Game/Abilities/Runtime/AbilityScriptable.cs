@@ -6,6 +6,7 @@ using Game.StatSys;
 namespace Game.AbilitySys;
 
 /// <summary>The designer's description of one ability.</summary>
+[FoundByCode, Owner]
 public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
 {
     /// <summary>The template of the weapon that a battle uses.</summary>

@@ -1,18 +1,15 @@
-using Level.SaveSys;
-
 namespace Game.Battle;
 
 /// <summary>Adds up the experience of kills and takes a step whenever it covers the worth of the next wave.</summary>
 [AutoRegistry]
-public sealed class ExperienceSystem : VexSystemBase, ILevelStateListener, IEnemySpawnerListener
+public sealed class ExperienceSystem : VexSystemBase, ILevelStateListener, IEnemySpawnerListener, IUpdatable
 {
-    [Inject(InjectParams.UseGlobal)] private readonly LevelEnemySpawner? _spawner = null;
-
     private readonly VexAction<IExperienceListener> _channel = GetVexAction<IExperienceListener>();
     private readonly HashSet<IAttackable> _units = [];
     private readonly Action<IAttackable> _onDeath;
     private int[] _needExpOnLevel = [];
     private bool _disabled;
+    private bool _wavesOver;
 
     public ExperienceSystem() => _onDeath = OnDeath;
 
@@ -38,6 +35,7 @@ public sealed class ExperienceSystem : VexSystemBase, ILevelStateListener, IEnem
     public void OnLevelPrepare(LevelSettings level)
     {
         _disabled = false;
+        _wavesOver = false;
         _units.Clear();
     }
 
@@ -55,10 +53,12 @@ public sealed class ExperienceSystem : VexSystemBase, ILevelStateListener, IEnem
             unit.OnDeath += _onDeath;
     }
 
+    public void OnLastWaveReleased() => _wavesOver = true;
+
     // A gain takes one step at most, so the last kill can leave steps over with nothing left to earn them from.
-    public void OnInfoUpdated(EnemySaveSystem.EnemySaveStruct info)
+    public void Update()
     {
-        while (IsCounting && _units.Count == 0 && _spawner is { IsFinished: true })
+        while (IsCounting && _wavesOver && _units.Count == 0)
             TakeStep();
     }
 

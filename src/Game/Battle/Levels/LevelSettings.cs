@@ -61,6 +61,21 @@ public sealed class LevelSettings : Asset, IChecked
             else if (health < baseHealth)
                 check.Fail($"The health table gives '{enemy.Name}' {health}, less than its base health of {baseHealth}.");
         }
+
+        CheckShownHealth(check);
+        check.WarnUnless(!Fake, "A placeholder stage: its stars stop counting once a real one takes its place, so ship none.");
+    }
+
+    // The stage's window shows the increase, while the table is what the monsters get: the two must agree.
+    private void CheckShownHealth(ContentCheck check)
+    {
+        foreach (var entry in Enemies)
+        {
+            var baseHealth = entry.Enemy.Enemy.Get<Battle.EnemyHealth>()?.BaseHealth ?? 0;
+            var shown = baseHealth * (1 + EnemyHealthModificator);
+            if (MathF.Abs(entry.Health - shown) > 1)
+                check.Warn(FormattableString.Invariant($"The health table gives '{entry.Enemy.Name}' {entry.Health}, but the stage's window shows {EnemyHealthModificator:+0.##;-0.##;0} health, which makes {shown:0.#}."));
+        }
     }
 
     /// <summary>The monsters of one wave, in the order in which they come.</summary>

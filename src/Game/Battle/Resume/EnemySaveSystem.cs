@@ -7,7 +7,6 @@ namespace Level.SaveSys;
 public sealed class EnemySaveSystem
     : VexSystemBase, IEnemySpawnerListener, IUnitSpawnListener, IHealthListener, ILevelStateListener, ISaveListener
 {
-    private const string Key = "EnemySaved";
     private const float FarthestFromCentre = 4 * Playfield.Height;
 
     [Inject] private readonly UnitCategorySystem _units = null!;
@@ -21,6 +20,8 @@ public sealed class EnemySaveSystem
     // The monsters that have entered less those that a wave announced: what is left over are split copies.
     private int _newCopies;
 
+    private ResumeRecord<EnemySaveStruct> Record => new("EnemySaved", _saveSettings, large: true);
+
     public void OnLevelStart(LevelSettings level) => Disarm();
 
     public void OnDead(IAttackable target, DynamicArguments? args) => _enemyDied |= target is EnemyHealth;
@@ -31,25 +32,19 @@ public sealed class EnemySaveSystem
 
     public void OnInfoUpdated(EnemySaveStruct info)
     {
-        // An earlier listener of this very event may have ended the battle and had the records deleted.
-        if (!_saveSettings.Disabled && _levelController.LevelActived && (_enemyDied || _newCopies > 0))
-        {
-            var record = info with { RemainEnemiesGUID = [.. info.RemainEnemiesGUID], SpawnedEnemies = [.. DescribeLivingEnemies()] };
-            Prefs.SetFrozenRecord(Key, record, pretty: true);
-        }
+        // Once the battle has ended its records are deleted, and must stay so.
+        if (_levelController.LevelActived && (_enemyDied || _newCopies > 0))
+            Record.Write(info with { RemainEnemiesGUID = [.. info.RemainEnemiesGUID], SpawnedEnemies = [.. DescribeLivingEnemies()] });
 
         Disarm();
     }
 
-    public void OnSaveCheck(LevelSettings level, ref bool usable)
-    {
-        if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<EnemySaveStruct>(Key, out var saved) && saved.CurrentWave < level.Waves.Length && IsPlayable(saved);
-    }
+    public void OnSaveCheck(LevelSettings level, ref bool usable) =>
+        Record.Check(ref usable, saved => saved.CurrentWave < level.Waves.Length && IsPlayable(saved));
 
     public void OnSaveStartLoading()
     {
-        if (!Prefs.TryGetRecord<EnemySaveStruct>(Key, out var saved) || saved.CurrentWave < 0)
+        if (!Record.TryRead(out var saved) || saved.CurrentWave < 0)
             return;
 
         _spawner?.Load(saved);
@@ -57,7 +52,7 @@ public sealed class EnemySaveSystem
             Restore(enemy);
     }
 
-    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+    public void OnSaveDiscarded() => Record.Discard();
 
     // A battle with a timer far in the past, or a monster far from the field, would never end.
     private static bool IsPlayable(EnemySaveStruct saved) =>

@@ -6,35 +6,27 @@ namespace Level.SaveSys;
 [AutoRegistry(-99)]
 public sealed class ExperienceSaveSystem : VexSystemBase, IExperienceListener, ISaveListener
 {
-    private const string Key = "ExpSaved";
-
     [Inject] private readonly ExperienceSystem _experience = null!;
     [Inject] private readonly SaveSettings _saveSettings = null!;
+
+    private ResumeRecord<ExpSaveStruct> Record => new("ExpSaved", _saveSettings);
 
     public void OnExperienceGained(int currentExp, int maxExp) => Save();
 
     public void OnLevelUpped(int currentLevel, int maxLevel) => Save();
 
-    public void OnSaveCheck(LevelSettings level, ref bool usable)
-    {
-        if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<ExpSaveStruct>(Key, out var saved) && saved.Fits(level);
-    }
+    public void OnSaveCheck(LevelSettings level, ref bool usable) => Record.Check(ref usable, saved => saved.Fits(level));
 
     public void OnSaveStartLoading()
     {
-        var saved = Prefs.GetRecord<ExpSaveStruct>(Key);
+        var saved = Record.Read();
         if (saved.CurrentWave < saved.MaxWave)
             _experience.Load(saved.CurrentWave, saved.CurrentExp);
     }
 
-    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+    public void OnSaveDiscarded() => Record.Discard();
 
-    private void Save()
-    {
-        if (!_saveSettings.Disabled)
-            Prefs.SetRecord(Key, new ExpSaveStruct(_experience.CurrentLvl, _experience.MaxLvl, _experience.CurrentExp), pretty: true);
-    }
+    private void Save() => Record.Write(new ExpSaveStruct(_experience.CurrentLvl, _experience.MaxLvl, _experience.CurrentExp));
 
     private record struct ExpSaveStruct(int CurrentWave, int MaxWave, int CurrentExp)
     {

@@ -18,13 +18,15 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
     /// <summary>True from the moment an interrupted battle is taken up until it stands as it was left.</summary>
     public bool IsRestoring { get; private set; }
 
-    private LevelSettings? SavedLevel => _gameSettings.AllLevels.ElementAtOrDefault(Prefs.GetInt(Key, -1));
+    private ResumeRecord<int> Record => new(Key, _saveSettings);
+
+    private LevelSettings? SavedLevel => Record.TryRead(out var index) ? _gameSettings.AllLevels.ElementAtOrDefault(index) : null;
 
     /// <summary>Hands out the interrupted level, once in a run; a save that cannot be used is dropped.</summary>
     public bool TryLoad([NotNullWhen(true)] out LevelSettings? levelForLoad)
     {
         levelForLoad = null;
-        if (_inLoad || !Prefs.HasKey(Key))
+        if (_inLoad || !Record.Exists)
             return false;
 
         if (SavedLevel is not { } level || !RecordsFit(level))
@@ -53,11 +55,7 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
         IsRestoring = false;
     }
 
-    public void OnLevelStarted(LevelSettings level)
-    {
-        if (!_saveSettings.Disabled)
-            Prefs.SetInt(Key, _gameSettings.GetLevelId(level, out _));
-    }
+    public void OnLevelStarted(LevelSettings level) => Record.Write(_gameSettings.GetLevelId(level, out _));
 
     public void OnLevelEnded(LevelSettings level, LevelResult levelResult)
     {
@@ -75,7 +73,7 @@ public sealed class LevelSaveSystem : VexSystemBase, ILevelStateListener
     private void Discard()
     {
         IsRestoring = false;
-        Prefs.DeleteKey(Key);
+        Record.Discard();
         _channel.Invoke(static l => l.OnSaveDiscarded());
     }
 }

@@ -6,18 +6,18 @@ namespace Level.SaveSys;
 [AutoRegistry]
 public sealed class TimeSaveSystem : VexSystemBase, IExperienceListener, ISaveListener
 {
-    private const string Key = "TimeSave";
-
     [Inject] private readonly SaveSettings _saveSettings = null!;
     [Inject(InjectParams.UseGlobal)] private readonly LevelTimer? _timer = null;
 
+    private ResumeRecord<float> Record => new("TimeSave", _saveSettings);
+
     public void OnExperienceGained(int currentExp, int maxExp)
     {
-        if (!_saveSettings.Disabled && _timer is not null)
-            Prefs.SetFloat(Key, _timer.CurrentTime);
+        if (_timer is not null)
+            Record.Write(_timer.CurrentTime);
     }
 
-    public void OnSaveStartLoading() => _timer?.Load(Prefs.GetFloat(Key));
+    public void OnSaveStartLoading() => _timer?.Load(Record.Read());
 
-    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+    public void OnSaveDiscarded() => Record.Discard();
 }

@@ -6,9 +6,11 @@ namespace Level.SaveSys;
 [AutoRegistry]
 public sealed class WallSaveSystem : VexSystemBase, IWallStateListener, IExperienceListener, IHealthListener, ISaveListener
 {
-    private const string Key = "WallSaved";
+    [Inject] private readonly SaveSettings _saveSettings = null!;
 
     private UnitHealth? _wallHealth;
+
+    private ResumeRecord<WallSaveStruct> Record => new("WallSaved", _saveSettings);
 
     public void OnWallSpawned(UnitBase wall) => _wallHealth = wall.Get<UnitHealth>();
 
@@ -17,28 +19,25 @@ public sealed class WallSaveSystem : VexSystemBase, IWallStateListener, IExperie
     // Equipment mends the wall just after a kill was recorded. Without a record the battle may be over, and must stay so.
     public void OnHealTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
-        if (target == _wallHealth && Prefs.HasKey(Key))
+        if (target == _wallHealth && Record.Exists)
             Save();
     }
 
-    public void OnSaveCheck(LevelSettings level, ref bool usable)
-    {
-        if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<WallSaveStruct>(Key, out _);
-    }
+    public void OnSaveCheck(LevelSettings level, ref bool usable) => Record.Check(ref usable);
 
     public void OnSaveStartLoading()
     {
-        if (Prefs.GetRecord<WallSaveStruct>(Key) is { WallHealth: > 0 } saved)
+        if (Record.Read() is { WallHealth: > 0 } saved)
             _wallHealth?.ChangeHealth(saved.WallHealth);
     }
 
-    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+    public void OnSaveDiscarded() => Record.Discard();
 
+    // Unlike the other pieces, the wall's health is kept with resuming switched off too, as the game's rules ask.
     private void Save()
     {
         if (_wallHealth is not null)
-            Prefs.SetRecord(Key, new WallSaveStruct(_wallHealth.HealthRemain), pretty: true);
+            Record.WriteEvenWhenDisabled(new WallSaveStruct(_wallHealth.HealthRemain));
     }
 
     private record struct WallSaveStruct(float WallHealth);

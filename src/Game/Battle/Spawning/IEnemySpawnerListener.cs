@@ -15,6 +15,9 @@ public interface IEnemySpawnerListener
 
     void OnEnemySpawnBreakUpdated(float currentBreakTime) { }
 
+    /// <summary>The last wave is out, or a resumed battle was left after it: no monster comes any more.</summary>
+    void OnLastWaveReleased() { }
+
     /// <summary>The spawner's state at the end of every frame of the battle. Its list is reused, so do not keep it.</summary>
     void OnInfoUpdated(EnemySaveSystem.EnemySaveStruct info) { }
 }

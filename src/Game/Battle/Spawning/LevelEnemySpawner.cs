@@ -57,8 +57,10 @@ public sealed class LevelEnemySpawner : VexBehaviour, ILevelStateListener
         _currentSpawnTime = info.CurrentSpawnTime;
         _currentWave = info.CurrentWave;
 
-        // Nothing else would tell the countdown that a break is under way.
-        if (!_spawning && !IsFinished && _currentWave >= 0)
+        // Nothing else would tell the countdown that a break is under way, or the experience that the waves are over.
+        if (IsFinished)
+            _channel.Invoke(static l => l.OnLastWaveReleased());
+        else if (!_spawning && _currentWave >= 0)
             _channel.Invoke(_levelSettings.WaveBreak, static (l, time) => l.OnEnemySpawnBreakStarted(time));
     }
 
@@ -130,7 +132,9 @@ public sealed class LevelEnemySpawner : VexBehaviour, ILevelStateListener
             return;
 
         _spawning = false;
-        if (_inBattle && !IsFinished)
+        if (IsFinished)
+            _channel.Invoke(static l => l.OnLastWaveReleased());
+        else if (_inBattle)
             _channel.Invoke(_levelSettings.WaveBreak, static (l, time) => l.OnEnemySpawnBreakStarted(time));
     }
 

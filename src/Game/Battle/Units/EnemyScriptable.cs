@@ -1,6 +1,7 @@
 namespace Game.Battle;
 
 /// <summary>One kind of monster: its unit template, and how the menus present it.</summary>
+[FoundByCode]
 public sealed class EnemyScriptable : Asset, IChecked
 {
     [Designer, Unique] public string GUID { get; init; } = "";
@@ -35,5 +36,9 @@ public sealed class EnemyScriptable : Asset, IChecked
         check.Require(GUID.Length > 0, "a monster needs a GUID, by which an interrupted battle finds it again");
         check.Require(Enemy.Get<UnitPoolable>() is not null, "a monster's template must be poolable");
         check.Require(Enemy.Get<EnemyHealth>() is { BaseHealth: > 0 }, "a monster's template needs an EnemyHealth above 0");
+
+        // Walking, stopping and aiming go by the unit's radius; shots hit by the collider's.
+        if (Enemy.Get<CircleCollider>() is { } collider && MathF.Abs(collider.Radius - Enemy.Radius) > 0.001f)
+            check.Warn(FormattableString.Invariant($"the unit's radius is {Enemy.Radius} but its collider's is {collider.Radius}: write the same figure in both"));
     }
 }

@@ -36,8 +36,11 @@ public sealed class MetaAbilitySettings : Asset, IChecked
         return !stats.IsAtTop && stats.Books >= cost.Books && money >= cost.Money;
     }
 
-    void IChecked.Check(ContentCheck check) =>
+    void IChecked.Check(ContentCheck check)
+    {
         check.Require(_step == PricedLevelsPerBand, $"prices only rise evenly with a step of {PricedLevelsPerBand}");
+        check.WarnUnless(!FreeLevelUp, "freeLevelUp is on, so every upgrade costs nothing; ship it off");
+    }
 
     /// <summary>What each level of one band adds to the price.</summary>
     public sealed class Pair

@@ -1,6 +1,7 @@
 namespace Game.Meta.SlotSys;
 
 /// <summary>A place on the character for one kind of equipment, and what its levels cost and give.</summary>
+[FoundByCode]
 public sealed class CharacterSlot : Asset
 {
     [Designer, Unique] public string GUID { get; init; } = null!;

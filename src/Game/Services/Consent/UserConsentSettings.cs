@@ -1,6 +1,7 @@
 namespace Game.Services;
 
 /// <summary>Who is asked to accept the terms, and with which popup.</summary>
+[FoundByCode]
 public sealed class UserConsentSettings : Asset, IChecked
 {
     [Designer] private readonly List<string> _countryCodesForShowing = [];

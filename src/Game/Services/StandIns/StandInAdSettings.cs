@@ -1,6 +1,7 @@
 namespace Game.Services;
 
 /// <summary>The placeholders that <see cref="StandInAds"/> shows.</summary>
+[FoundByCode]
 public sealed class StandInAdSettings : Asset
 {
     [Designer] public AdvertPlaceholder Rewarded { get; private set; } = null!;

@@ -5,6 +5,7 @@ using Game.RaritySys;
 namespace Game.Meta.ClothSys;
 
 /// <summary>A type of equipment: its looks, its slot and the effects that each rarity adds.</summary>
+[FoundByCode]
 public sealed class ClothScriptable : Asset, IGUIDResource, IChecked
 {
     [Designer] private readonly RarityModifierPair[] _modifierPairs = [];

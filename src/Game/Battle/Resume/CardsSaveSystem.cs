@@ -1,32 +1,23 @@
 using Game.Battle;
-using Level.SaveSys;
+using Game.CardSys;
 
-namespace Game.CardSys;
+namespace Level.SaveSys;
 
 /// <summary>Records the battle's picks and its open choice, and plays them back when an interrupted battle is resumed.</summary>
 [AutoRegistry]
 public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevelCardListener, ISaveListener
 {
-    private const string Key = "CardsSaved";
-
     [Inject] private readonly SaveSettings _saveSettings = null!;
     [Inject] private readonly LevelCardSystem _levelCardSystem = null!;
     [Inject] private readonly CardSystem _cardSystem = null!;
 
-    private static CardsSaveStruct CardsSave
-    {
-        get => Prefs.GetRecord<CardsSaveStruct>(Key);
-        set => Prefs.SetRecord(Key, value, pretty: true);
-    }
+    private ResumeRecord<CardsSaveStruct> Record => new("CardsSaved", _saveSettings);
 
     public void OnCardSelected(CardScriptable card)
     {
-        if (_saveSettings.Disabled)
-            return;
-
-        var record = CardsSave;
+        var record = Record.Read();
         record.SelectedCards.Add(card.GUID);
-        CardsSave = record;
+        Record.Write(record);
     }
 
     public void OnCardsSelectStarted() => SaveChoice();
@@ -37,19 +28,15 @@ public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevel
 
     public void OnCardsSelectQueued() => SaveChoice();
 
-    public void OnSaveCheck(LevelSettings level, ref bool usable)
-    {
-        if (Prefs.HasKey(Key))
-            usable &= Prefs.TryGetRecord<CardsSaveStruct>(Key, out var saved) && saved.SelectQueue <= level.Waves.Length;
-    }
+    public void OnSaveCheck(LevelSettings level, ref bool usable) => Record.Check(ref usable, saved => saved.SelectQueue <= level.Waves.Length);
 
-    public void OnSaveDiscarded() => Prefs.DeleteKey(Key);
+    public void OnSaveDiscarded() => Record.Discard();
 
     public void OnSaveStartLoading()
     {
         // The picks record themselves again as they are played back.
-        var saved = CardsSave;
-        CardsSave = new CardsSaveStruct();
+        var saved = Record.Read();
+        Record.Write(new CardsSaveStruct());
 
         var cards = Content.LoadAll<CardScriptable>();
         foreach (var guid in saved.SelectedCards)
@@ -61,8 +48,9 @@ public sealed class CardsSaveSystem : VexSystemBase, ICardSystemListener, ILevel
         _levelCardSystem.Load(saved.CardSelectMode, saved.SelectQueue);
     }
 
+    // The open choice is kept with resuming switched off too, as the game's rules ask; only the picks stop.
     private void SaveChoice() =>
-        CardsSave = CardsSave with { CardSelectMode = !_levelCardSystem.CardSelected, SelectQueue = _levelCardSystem.SelectQueue };
+        Record.WriteEvenWhenDisabled(Record.Read() with { CardSelectMode = !_levelCardSystem.CardSelected, SelectQueue = _levelCardSystem.SelectQueue });
 
     private sealed record CardsSaveStruct
     {

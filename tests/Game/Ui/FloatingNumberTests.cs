@@ -74,6 +74,27 @@ public sealed class FloatingNumberTests : IDisposable
     }
 
     [Fact]
+    public void A_heal_at_every_kill_adds_up_in_one_number_that_fades_once_the_heals_give_nothing_back()
+    {
+        _monster.ChangeHealth(_monster.MaxHealth - 4.5f);
+        for (var kill = 0; kill < 4; kill++)
+        {
+            _monster.Heal(1);
+            _arena.Game.Wait(0.5f);
+        }
+
+        Assert.Equal(["4"], Numbers);
+
+        for (var kill = 0; kill < 6; kill++)
+        {
+            _monster.Heal(1);
+            _arena.Game.Wait(0.5f);
+        }
+
+        Assert.Empty(Numbers);
+    }
+
+    [Fact]
     public void A_total_follows_neither_a_reused_monster_nor_a_reused_label()
     {
         var other = _arena.Spawn(template: "arena/bare");

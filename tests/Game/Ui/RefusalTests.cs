@@ -17,4 +17,29 @@ public sealed class RefusalTests
         game.Wait(3);
         Assert.False(game.Sees(reason));
     }
+
+    [Fact]
+    public void The_reason_shows_clear_of_the_control_and_of_the_price_it_points_to()
+    {
+        using var game = TestGame.InMenu();
+        game.Wear(game.GiveItem("crossbow-hunter"));
+        game.Click("GearTab");
+        game.Click("CrossbowSlot");
+        game.Wait(1);
+        game.ClickAnyway("UpgradeButton");
+        game.Wait(0.5f);
+
+        var notice = OnScreen(Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Upgrade needs", StringComparison.Ordinal)).Box.Parent!);
+        foreach (var part in (string[])["SlotUpgrade/UpgradeButton", "SlotUpgrade/Price", "SlotUpgrade/Copies"])
+        {
+            var shown = OnScreen(Scenes.FindAll<Box>().Single(box => box.Owner.Path.EndsWith(part, StringComparison.Ordinal)));
+            Assert.False(notice.Overlaps(shown), $"The notice at {notice} covers {part} at {shown}");
+        }
+    }
+
+    private static Rect OnScreen(Transform box)
+    {
+        var corners = ((Box)box).WorldRect;
+        return Rect.Between(Playfield.WorldToScreen(corners.Min), Playfield.WorldToScreen(corners.Max));
+    }
 }

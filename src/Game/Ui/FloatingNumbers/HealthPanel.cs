@@ -15,23 +15,31 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
     [Designer] private readonly Vector2 _offset;
 
     private readonly SimplePool<FloatingNumber> _textPool = new();
-    private readonly Dictionary<IAttackable, TextValueStruct> _tagetPool = [];
+    // By what they count: a unit's hits, or its heals (a Healed).
+    private readonly Dictionary<object, TextValueStruct> _totals = [];
     private readonly NumberSpacing _spacing = new();
 
     public void OnDamageTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
         if (TryGetTotal(target, out var total))
-            Punch(target, total with { Value = total.Value + damageTaken }, TypeOf(args));
+            Punch(target, target, total with { Value = total.Value + damageTaken }, TypeOf(args));
         else
             StartTotal(target, ShowText(target, damageTaken, TypeOf(args), ""), damageTaken);
     }
 
-    // Shows what the heal gave back, so that a full unit healed over and over floats nothing, and a sliver no lasting 1.
+    // Shows what the heals gave back, in one growing total, like the hits: so that a full unit healed over and over floats
+    // nothing, a sliver no lasting 1, and a repair at every kill no trail of 1s.
     public void OnHealTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
         var restored = args is not null && args.TryGetArgument<RestoredHealth>(out var gain) ? gain.Amount : damageTaken;
-        if (restored >= 1)
-            ShowText(target, restored, TypeOf(args), "");
+        var healed = new Healed(target);
+        if (restored <= 0)
+            return;
+
+        if (TryGetTotal(healed, out var total))
+            Punch(target, healed, total with { Value = total.Value + restored }, TypeOf(args));
+        else if (restored >= 1)
+            StartTotal(healed, ShowText(target, restored, TypeOf(args), ""), restored);
     }
 
     public void OnDodge(IAttackable target, DynamicArguments? args)
@@ -45,7 +53,11 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
     }
 
     // The object's next life counts from nothing, even while this one's number is still fading.
-    public void OnDead(IAttackable target, DynamicArguments? args) => _tagetPool.Remove(target);
+    public void OnDead(IAttackable target, DynamicArguments? args)
+    {
+        _totals.Remove(target);
+        _totals.Remove(new Healed(target));
+    }
 
     protected override void OnInitialize() => _textPool.Initialize(_damageTextPrefab);
 
@@ -59,13 +71,13 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         return args.TryGetArgument<ImpactType>(out var type) ? type : ImpactType.None;
     }
 
-    private bool TryGetTotal(IAttackable target, out TextValueStruct total) =>
-        _tagetPool.TryGetValue(target, out total) && total.Text.IsShowing && total.Text.Subject == target;
+    private bool TryGetTotal(object counted, out TextValueStruct total) =>
+        _totals.TryGetValue(counted, out total) && total.Text.IsShowing && Equals(total.Text.Subject, counted);
 
-    private void StartTotal(IAttackable target, FloatingNumber text, float value)
+    private void StartTotal(object counted, FloatingNumber text, float value)
     {
-        text.Subject = target;
-        _tagetPool[target] = new TextValueStruct(text, value);
+        text.Subject = counted;
+        _totals[counted] = new TextValueStruct(text, value);
     }
 
     private FloatingNumber ShowText(IAttackable target, float value, ImpactType type, string overrideText)
@@ -81,9 +93,9 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         return text;
     }
 
-    private void Punch(IAttackable target, TextValueStruct total, ImpactType type)
+    private void Punch(IAttackable target, object counted, TextValueStruct total, ImpactType type)
     {
-        _tagetPool[target] = total;
+        _totals[counted] = total;
         total.Text.Write(total.Value);
         total.Text.Punch();
         MoveText(target, total.Text, type, keepsSpot: true);
@@ -103,4 +115,6 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
     }
 
     private readonly record struct TextValueStruct(FloatingNumber Text, float Value);
+
+    private sealed record Healed(IAttackable Unit);
 }

@@ -48,6 +48,8 @@ public sealed class ContentLibrary(ContentSource source)
         _reader.Finish();
     }
 
+    internal void FollowReads(Action<object>? follower) => _reader.FollowReads(follower);
+
     private void CheckScene(string id)
     {
         var scene = (SceneObject?)_reader.Resolve(Source.Document(SceneList.AssetId)!, id, typeof(SceneObject));

@@ -4,19 +4,32 @@ namespace Engine;
 
 /// <summary>
 /// Copies object trees, still asleep: designer members and inline records are copied, references inside the trees
-/// follow the copies, and assets and everything outside are shared.
+/// follow the copies, and assets and everything outside are shared. The run hears of each component and record made, once the
+/// copy is whole.
 /// </summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> _counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _originals = [];
+    private readonly List<(object Made, Component? Holder)> _made = [];
+    private Component? _holder;
 
     public static SceneObject[] Copy(SceneObject[] roots)
     {
         var copier = new TreeCopier();
         var copies = Array.ConvertAll(roots, copier.CopyShape);
         foreach (var original in copier._originals)
-            copier.CopyMembers(original, copier._counterparts[original]);
+        {
+            var copy = (Component)copier._counterparts[original];
+            copier._holder = copy;
+            copier.CopyMembers(original, copy);
+        }
+
+        if (Runtime.CurrentOrNull is { } run)
+        {
+            foreach (var (made, holder) in copier._made)
+                run.TellMade(made, holder);
+        }
 
         return copies;
     }
@@ -36,6 +49,7 @@ internal sealed class TreeCopier
             copy.Attach(twin);
             _counterparts[component] = twin;
             _originals.Add(component);
+            _made.Add((twin, null));
         }
 
         foreach (var child in original.Transform.Children.Where(child => !child.Owner.IsDoomed))
@@ -59,9 +73,15 @@ internal sealed class TreeCopier
         Array array => CopyArray(array),
         IList list => CopyList(list),
         IDictionary map => CopyMap(map),
-        _ when DesignerType.Of(value.GetType()) is { IsRecord: true } record => CopyMembers(value, record.Create()),
+        _ when DesignerType.Of(value.GetType()) is { IsRecord: true } record => CopyRecord(value, record.Create()),
         _ => value,
     };
+
+    private object CopyRecord(object original, object copy)
+    {
+        _made.Add((copy, _holder));
+        return CopyMembers(original, copy);
+    }
 
     private Array CopyArray(Array original)
     {

@@ -10,8 +10,11 @@ public sealed class ContentReader
     private readonly Queue<(object Target, ContentNode Node, SceneObject? Scope)> _unfilled = new();
     private readonly Queue<(IChecked Target, ContentNode Node)> _unchecked = new();
     private readonly List<ContentError> _errors = [];
+    private readonly List<object> _read = [];
     private readonly ValueReader _values;
     private readonly MemberReader _members;
+    private Action<object>? _follower;
+    private int _told;
 
     internal ContentReader(ContentSource source)
     {
@@ -123,6 +126,18 @@ public sealed class ContentReader
 
         if (target is IChecked checkable)
             _unchecked.Enqueue((checkable, node));
+
+        // A template's components are made afresh for each copy, which the run hears of instead.
+        if (target is not Component)
+            _read.Add(target);
+    }
+
+    /// <summary>Tells the follower of everything read so far, and of all that later reads complete.</summary>
+    internal void FollowReads(Action<object>? follower)
+    {
+        _follower = follower;
+        _told = 0;
+        TellReads();
     }
 
     internal void FillPending()
@@ -151,7 +166,20 @@ public sealed class ContentReader
         }
 
         if (_errors.Count > 0)
+        {
+            // What a failed read made may be incomplete, and nothing is to rely on it.
+            _told = _read.Count;
             throw new ContentException([.. Withdraw(0).Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)]);
+        }
+
+        TellReads();
+    }
+
+    // By position, because what the follower does may read more, and that is told in turn.
+    private void TellReads()
+    {
+        while (_follower is { } follower && _told < _read.Count)
+            follower(_read[_told++]);
     }
 
     private Asset? BuildAsset(MapNode document, ScalarNode type)

@@ -6,6 +6,7 @@ public abstract class VexBehaviour : Component
 {
     private readonly List<IVexAction> _subscriptions = [];
     private bool _initialized;
+    private bool _registryFieldsInjected;
     private ChannelSet? _localChannels;
     private Action? _destroyActions;
     private DisableCatcher? _disableCatcher;
@@ -56,7 +57,8 @@ public abstract class VexBehaviour : Component
         _initialized = true;
         var wiring = TypeWiring.Of(GetType());
         var injector = Injector.Instance;
-        injector.InjectFields(this, systemInjection: false, isComponent: true);
+        InjectRegistryFields(injector);
+        injector.InjectFields(this, systemInjection: false, isComponent: true, FieldPart.Hierarchy);
 
         if (wiring.IsSingleton)
         {
@@ -73,6 +75,16 @@ public abstract class VexBehaviour : Component
             _disableCatcher = injector.Require<DisableCatchersController>().RegistryForceOnDestroy(this);
 
         OnInitialize();
+    }
+
+    /// <summary>Fills the fields that come from the registry, which the component has from the moment it is made.</summary>
+    internal void InjectRegistryFields(Injector injector)
+    {
+        if (_registryFieldsInjected)
+            return;
+
+        _registryFieldsInjected = true;
+        injector.InjectFields(this, systemInjection: false, isComponent: true, FieldPart.Registry);
     }
 
     internal void InternalOnDispose() => OnDestroy();

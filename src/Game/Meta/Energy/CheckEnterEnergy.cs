@@ -10,16 +10,17 @@ public sealed class CheckEnterEnergy : VexBehaviour, ILevelListener
 
     // Off on a screen that names its own level, so that a selection elsewhere cannot change its price.
     [Designer] private bool _followsSelection = true;
+    [Inject] private readonly EnergySystem _energySystem = null!;
+    [Inject] private readonly BattleEntry _entry = null!;
     private LevelSettings? _level;
 
-    // A hidden screen may be given its level before this has been injected.
     public void SetNeedEnergy(LevelInfo level)
     {
         _level = level.LevelSettings;
-        _onNeedEnergyUpdated.Invoke(Injector.Instance.Require<EnergySystem>().GetEnergyForLevel(level.LevelNum));
+        _onNeedEnergyUpdated.Invoke(_energySystem.GetEnergyForLevel(level.LevelNum));
     }
 
-    public void OnEnter() => Injector.Instance.Require<BattleEntry>().Enter(_level);
+    public void OnEnter() => _entry.Enter(_level);
 
     public void OnLevelSelected(LevelInfo level)
     {

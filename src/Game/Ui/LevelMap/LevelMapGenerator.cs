@@ -63,7 +63,7 @@ public sealed class LevelMapGenerator : VexBehaviour, IUniversalRewardListener, 
 
         foreach (var (level, button) in levels.Zip(piece.Buttons))
         {
-            var info = LevelInfos.Describe(level, reachable.Contains(level));
+            var info = LevelInfos.Describe(level, _gameSettings, _levelSystem, reachable.Contains(level));
             button.Owner.Name = $"Level{info.LevelNum}";
             button.Initialize(info);
             button.OnLevelSelected += LevelSelected;

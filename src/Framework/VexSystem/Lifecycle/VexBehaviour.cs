@@ -1,7 +1,7 @@
 namespace VexSystem;
 
 /// <summary>Base of the components that are injected and hear events: on their channels while enabled, off them otherwise.</summary>
-/// <remarks>A subclass that overrides <see cref="OnDisable"/> without calling the base keeps listening while hidden.</remarks>
+/// <remarks>One that must be told of things while it is hidden says so with <see cref="ListensWhileHidden"/>.</remarks>
 public abstract class VexBehaviour : Component
 {
     private readonly List<IVexAction> _subscriptions = [];
@@ -11,7 +11,8 @@ public abstract class VexBehaviour : Component
     private Action? _destroyActions;
     private DisableCatcher? _disableCatcher;
 
-    protected virtual bool AutoManageSubscriptions => true;
+    /// <summary>True for a component that stays on its channels while it is disabled or hidden, until it is destroyed.</summary>
+    protected virtual bool ListensWhileHidden => false;
 
     /// <summary>This component's own local channel. Global channels come from <see cref="VexEventSystem"/>.</summary>
     public VexAction<T> GetVexAction<T>() where T : class => (VexAction<T>)GetVexAction(typeof(T))!;
@@ -115,16 +116,13 @@ public abstract class VexBehaviour : Component
 
     protected override void OnEnable()
     {
-        if (!AutoManageSubscriptions)
-            return;
-
         for (var i = 0; i < _subscriptions.Count; i++)
             _subscriptions[i].RegistryListener(this);
     }
 
     protected override void OnDisable()
     {
-        if (AutoManageSubscriptions)
+        if (!ListensWhileHidden)
             LeaveChannels();
     }
 

@@ -14,6 +14,9 @@ public sealed class CheckEnterEnergy : VexBehaviour, ILevelListener
     [Inject] private readonly BattleEntry _entry = null!;
     private LevelSettings? _level;
 
+    // Levels are selected while its screen is hidden too.
+    protected override bool ListensWhileHidden => true;
+
     public void SetNeedEnergy(LevelInfo level)
     {
         _level = level.LevelSettings;
@@ -26,10 +29,5 @@ public sealed class CheckEnterEnergy : VexBehaviour, ILevelListener
     {
         if (_followsSelection)
             SetNeedEnergy(level);
-    }
-
-    // Levels are selected while its screen is hidden too.
-    protected override void OnDisable()
-    {
     }
 }

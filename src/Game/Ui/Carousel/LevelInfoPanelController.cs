@@ -44,6 +44,8 @@ public sealed class LevelInfoPanelController : VexBehaviour, ILevelListener
         set => _content.AnchoredPosition = _content.AnchoredPosition with { X = value };
     }
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnLevelSelected(LevelInfo level)
     {
         // The steppers announce each level they pass, unmarked; only one picked on the map opens the carousel.
@@ -113,10 +115,6 @@ public sealed class LevelInfoPanelController : VexBehaviour, ILevelListener
         _lastPosition = Position;
         if (NearestPanel().Level.LevelSettings != _selected)
             UpdateValue();
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     private LevelInfo InfoOf(LevelSettings level) => _levelMap.UnlockedLevels[_levels.IndexOf(level)];

@@ -17,6 +17,9 @@ public sealed class LevelMapGenerator : VexBehaviour, IUniversalRewardListener, 
 
     public IReadOnlyList<LevelInfo> UnlockedLevels => _unlockedLevels;
 
+    // Chests are claimed while the map is closed too.
+    protected override bool ListensWhileHidden => true;
+
     public LevelButton ButtonOf(LevelSettings level) => _buttons[level];
 
     /// <summary>Selects the first level without stars, or the very last once all have them.</summary>
@@ -45,11 +48,6 @@ public sealed class LevelMapGenerator : VexBehaviour, IUniversalRewardListener, 
             AddLocation(location, reachable);
 
         _lastLevel = _unlockedLevels.FirstOrDefault(level => level.ResultArgs.StarsCollected == 0, _unlockedLevels[^1]);
-    }
-
-    // Chests are claimed while the map is closed too.
-    protected override void OnDisable()
-    {
     }
 
     private static void LevelSelected(LevelInfo level) =>

@@ -58,10 +58,6 @@ public sealed class Injector : IDisposable, IMakingFollower
 
     public object? GetInstance(Type type) => TryGetInstance(type, out var instance) ? instance : null;
 
-    void IMakingFollower.Read(object read) => InjectMade(read, null, creates: !StartingUp);
-
-    void IMakingFollower.Made(object made, Component? holder) => InjectMade(made, holder, creates: true);
-
     public T? GetInstance<T>() where T : class => (T?)GetInstance(typeof(T));
 
     /// <summary>The instance of a class that the caller cannot work without.</summary>
@@ -114,6 +110,10 @@ public sealed class Injector : IDisposable, IMakingFollower
         else
             InjectFields(instance, forceInitializeSystems, isComponent);
     }
+
+    void IMakingFollower.Read(object read) => InjectMade(read, null, creates: !StartingUp);
+
+    void IMakingFollower.Made(object made, Component? holder) => InjectMade(made, holder, creates: true);
 
     /// <summary>Ticks every updatable system. One that throws ends the pass for this frame.</summary>
     public void Update()

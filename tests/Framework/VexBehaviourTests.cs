@@ -141,7 +141,8 @@ public sealed class VexBehaviourTests() : FrameworkTest(Town)
     {
         const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var skipping =
-            from type in new[] { typeof(Game.GameRun), typeof(VexBehaviour), typeof(DIExtensions) }.SelectMany(kind => kind.Assembly.GetTypes())
+            from module in new[] { typeof(Game.GameRun), typeof(VexBehaviour), typeof(DIExtensions) }
+            from type in module.Assembly.GetTypes()
             where type.IsSubclassOf(typeof(VexBehaviour))
             from name in new[] { "OnEnable", "OnDisable" }
             let step = type.GetMethod(name, Declared, Type.EmptyTypes)

@@ -53,7 +53,7 @@ public sealed class Runtime : IDisposable
 
     internal SceneDirector Stage { get; }
 
-    /// <summary>Tells the follower of every object that the run gains from now on, and of everything read from content so far.</summary>
+    /// <summary>Tells the follower of every object that the run gains from now on, and of all read from content so far.</summary>
     public void FollowMaking(IMakingFollower follower)
     {
         _follower = follower;

@@ -4,15 +4,15 @@ namespace Engine;
 
 /// <summary>
 /// Copies object trees, still asleep: designer members and inline records are copied, references inside the trees
-/// follow the copies, and assets and everything outside are shared. The run hears of each component and record made, once the
-/// copy is whole.
+/// follow the copies, and assets and everything outside are shared. The run hears of each record made once it is filled, and of
+/// each component once the whole copy is.
 /// </summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> _counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _originals = [];
-    private readonly List<(object Made, Component? Holder)> _made = [];
-    private Component? _holder;
+    private readonly Runtime? _run = Runtime.CurrentOrNull;
+    private Component _holder = null!;
 
     public static SceneObject[] Copy(SceneObject[] roots)
     {
@@ -25,11 +25,8 @@ internal sealed class TreeCopier
             copier.CopyMembers(original, copy);
         }
 
-        if (Runtime.CurrentOrNull is { } run)
-        {
-            foreach (var (made, holder) in copier._made)
-                run.TellMade(made, holder);
-        }
+        foreach (var original in copier._originals)
+            copier._run?.TellMade(copier._counterparts[original], null);
 
         return copies;
     }
@@ -49,7 +46,6 @@ internal sealed class TreeCopier
             copy.Attach(twin);
             _counterparts[component] = twin;
             _originals.Add(component);
-            _made.Add((twin, null));
         }
 
         foreach (var child in original.Transform.Children.Where(child => !child.Owner.IsDoomed))
@@ -79,8 +75,9 @@ internal sealed class TreeCopier
 
     private object CopyRecord(object original, object copy)
     {
-        _made.Add((copy, _holder));
-        return CopyMembers(original, copy);
+        CopyMembers(original, copy);
+        _run?.TellMade(copy, _holder);
+        return copy;
     }
 
     private Array CopyArray(Array original)

@@ -42,7 +42,8 @@ public sealed class RegisterExtension
     }
 
     /// <summary>Adds copies of the templates to the group that <see cref="TryGetGroup"/> finds.</summary>
-    public bool Register(IEnumerable<IModificator> modifications, AbilityScriptable abilityScriptable, GroupScriptable? groupScriptables) =>
+    public bool Register(
+        IEnumerable<IModificator> modifications, AbilityScriptable abilityScriptable, GroupScriptable? groupScriptables) =>
         TryGetGroup(abilityScriptable, groupScriptables, out var group, out _) && Register(modifications, group);
 
     /// <summary>Adds copies of the templates to a group; false when one of them finds no parent and stays inert.</summary>

@@ -10,5 +10,6 @@ public static class TargetingExtensions
     public static IReadOnlyList<IAttackable> GetAlliesOrdered(this UnitCategorySystem units) => units.AllyListSorted;
 
     /// <summary>The wall, for as long as it stands.</summary>
-    public static IAttackable? GetFirstAlly(this UnitCategorySystem units) => units.GetAlliesOrdered() is [var first, ..] ? first : null;
+    public static IAttackable? GetFirstAlly(this UnitCategorySystem units) =>
+        units.GetAlliesOrdered() is [var first, ..] ? first : null;
 }

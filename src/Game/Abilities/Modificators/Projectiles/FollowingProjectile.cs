@@ -47,7 +47,9 @@ public sealed class FollowingProjectile : AbilityModificator, IModificator<IProj
     private void Steer(Projectile projectile, ref TargetLifeTime chase)
     {
         var pose = projectile.Transform;
-        var target = chase.Target is { HealthRemain: > 0 } ? chase.Target : NearestEnemies.FindLiving(_units.GetEnemiesOrdered(), pose.Position);
+        var target = chase.Target is { HealthRemain: > 0 }
+            ? chase.Target
+            : NearestEnemies.FindLiving(_units.GetEnemiesOrdered(), pose.Position);
         if (target is null)
         {
             projectile.ForceRelease();

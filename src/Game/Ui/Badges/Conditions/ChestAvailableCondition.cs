@@ -35,7 +35,8 @@ public sealed class ChestAvailableCondition : ListeningCondition, ILevelListener
         var unlocked = _levelSystem.UnlockedLevels.Keys;
         var location = _locationManager?.CurrentLocation ?? _gameSettings.LocationOf(unlocked.Last());
         var shown = Array.FindIndex(_gameSettings.Levels, entry => entry.Location == location);
-        return unlocked.Any(level => IsOnPage(level, shown) && HasUnclaimedChest(LevelInfos.Describe(level, _gameSettings, _levelSystem)));
+        return unlocked.Any(level =>
+            IsOnPage(level, shown) && HasUnclaimedChest(LevelInfos.Describe(level, _gameSettings, _levelSystem)));
     }
 
     private static bool HasUnclaimedChest(LevelInfo level) => Enumerable.Range(0, level.ResultArgs.StarsCollected)

@@ -2,6 +2,7 @@
 // whatever its place here, and a system that another one injects is pulled ahead of it. Listeners are called, and
 // systems ticked, in the order in which their creations complete.
 [assembly: CreationOrder(
+    "RegisterExtension",
     "AdMediationSystem",
     "EventReportSystem",
     "ExperienceSaveSystem",

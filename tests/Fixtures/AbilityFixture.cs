@@ -67,8 +67,8 @@ public static class AbilityFixture
 
     public static List<ShotRecorder> Recorders(this IAbility ability) =>
     [
-        .. RegisterExtension.ActionGroupSystem.GetActionGroups(ability)!
-            .SelectMany(group => RegisterExtension.ModificationSystem.ActiveModificators.GetValueOrDefault(group) ?? [])
+        .. Injector.Instance.Require<ActionGroupSystem>().GetActionGroups(ability)!
+            .SelectMany(group => Injector.Instance.Require<ModificationSystem>().ActiveModificators.GetValueOrDefault(group) ?? [])
             .OfType<ShotRecorder>(),
     ];
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tests.Framework;
 
 public sealed class VexBehaviourTests() : FrameworkTest(Town)
@@ -134,6 +136,43 @@ public sealed class VexBehaviourTests() : FrameworkTest(Town)
         Assert.Equal(["Parlour", "Nook", "Attic"], Diary);
     }
 
+    [Fact]
+    public void Components_that_listen_while_hidden_say_so_instead_of_leaving_out_the_base_show_and_hide_steps()
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var skipping =
+            from module in new[] { typeof(Game.GameRun), typeof(VexBehaviour), typeof(DIExtensions) }
+            from type in module.Assembly.GetTypes()
+            where type.IsSubclassOf(typeof(VexBehaviour))
+            from name in new[] { "OnEnable", "OnDisable" }
+            let step = type.GetMethod(name, Declared, Type.EmptyTypes)
+            where step is not null && !CallsItsBase(step)
+            select $"{type.Name}.{name}";
+
+        Assert.Empty(skipping);
+    }
+
+    private static bool CallsItsBase(MethodInfo step)
+    {
+        const byte Call = 0x28;
+        var body = step.GetMethodBody()!.GetILAsByteArray()!;
+        for (var i = 0; i + 4 < body.Length; i++)
+        {
+            try
+            {
+                if (body[i] == Call && step.Module.ResolveMethod(BitConverter.ToInt32(body, i + 1)) is { } called
+                    && called.Name == step.Name && called.DeclaringType!.IsAssignableFrom(step.DeclaringType!.BaseType))
+                    return true;
+            }
+            catch (ArgumentException)
+            {
+                // The byte was part of another instruction.
+            }
+        }
+
+        return false;
+    }
+
     private static SceneObject Root(string name) => Scenes.Roots.First(root => root.Name == name);
 
     private static List<string> WhoHearsTheNews()
@@ -164,9 +203,7 @@ public sealed class VexBehaviourTests() : FrameworkTest(Town)
 
     private sealed class StubbornTownsman : HiddenTownsman
     {
-        protected override void OnDisable()
-        {
-        }
+        protected override bool ListensWhileHidden => true;
     }
 
     [DynamicSingleton]

@@ -53,6 +53,8 @@ public sealed class ContentLibrary(ContentSource source)
         return _reader.TakeWarnings();
     }
 
+    internal void FollowReads(Action<object>? follower) => _reader.FollowReads(follower);
+
     private void CheckScene(string id)
     {
         var scene = (SceneObject?)_reader.Resolve(Source.Document(SceneList.AssetId)!, id, typeof(SceneObject));

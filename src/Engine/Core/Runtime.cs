@@ -6,6 +6,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? s_current;
 
     private readonly Stack<Action> _cleanUps = new();
+    private IMakingFollower? _follower;
 
     public Runtime(RunOptions options)
     {
@@ -52,6 +53,14 @@ public sealed class Runtime : IDisposable
 
     internal SceneDirector Stage { get; }
 
+    /// <summary>Tells the follower of every object that the run gains from now on, and of all read from content so far.</summary>
+    public void FollowMaking(IMakingFollower follower)
+    {
+        _follower = follower;
+        Content.FollowReads(follower.Read);
+        AtEnd(() => Content.FollowReads(null));
+    }
+
     public T Service<T>() where T : class =>
         FindService<T>() ?? throw new InvalidOperationException($"The platform offers no {typeof(T).Name}.");
 
@@ -87,4 +96,6 @@ public sealed class Runtime : IDisposable
     }
 
     internal void AtEnd(Action cleanUp) => _cleanUps.Push(cleanUp);
+
+    internal void TellMade(object made, Component? holder) => _follower?.Made(made, holder);
 }

@@ -72,6 +72,9 @@ public sealed class SceneObject : EngineObject
     public Component Add(Component component)
     {
         Attach(component);
+        if (!IsTemplate)
+            Runtime.CurrentOrNull?.TellMade(component, null);
+
         component.Refresh();
         return component;
     }

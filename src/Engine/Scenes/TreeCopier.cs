@@ -4,19 +4,29 @@ namespace Engine;
 
 /// <summary>
 /// Copies object trees, still asleep: designer members and inline records are copied, references inside the trees
-/// follow the copies, and assets and everything outside are shared.
+/// follow the copies, and assets and everything outside are shared. The run hears of each record made once it is filled, and of
+/// each component once the whole copy is.
 /// </summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> _counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _originals = [];
+    private readonly Runtime? _run = Runtime.CurrentOrNull;
+    private Component _holder = null!;
 
     public static SceneObject[] Copy(SceneObject[] roots)
     {
         var copier = new TreeCopier();
         var copies = Array.ConvertAll(roots, copier.CopyShape);
         foreach (var original in copier._originals)
-            copier.CopyMembers(original, copier._counterparts[original]);
+        {
+            var copy = (Component)copier._counterparts[original];
+            copier._holder = copy;
+            copier.CopyMembers(original, copy);
+        }
+
+        foreach (var original in copier._originals)
+            copier._run?.TellMade(copier._counterparts[original], null);
 
         return copies;
     }
@@ -59,9 +69,16 @@ internal sealed class TreeCopier
         Array array => CopyArray(array),
         IList list => CopyList(list),
         IDictionary map => CopyMap(map),
-        _ when DesignerType.Of(value.GetType()) is { IsRecord: true } record => CopyMembers(value, record.Create()),
+        _ when DesignerType.Of(value.GetType()) is { IsRecord: true } record => CopyRecord(value, record.Create()),
         _ => value,
     };
+
+    private object CopyRecord(object original, object copy)
+    {
+        CopyMembers(original, copy);
+        _run?.TellMade(copy, _holder);
+        return copy;
+    }
 
     private Array CopyArray(Array original)
     {

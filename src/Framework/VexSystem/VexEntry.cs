@@ -17,22 +17,49 @@ public static class VexEntry
     /// <summary>The game's own code module.</summary>
     public static Assembly MainAssembly { get; } = Assembly.Load(MainAssemblyName);
 
-    /// <summary>The earliest start-up hook: joins the frame loop and starts to follow scene loads.</summary>
+    /// <summary>
+    /// The earliest start-up hook: joins the frame loop, starts to follow scene loads and fills the injected fields of
+    /// everything that the run gains from now on.
+    /// </summary>
     public static void Initialize()
     {
         Scenes.Loaded += LoadedScene;
         Runtime.Current.Loop.Add(FramePhase.Hooks, OnUpdate);
+        var injector = Injector.Instance;
+        injector.StartingUp = true;
+        Runtime.Current.FollowMaking(injector);
     }
 
     /// <summary>The hook before the first scene: creates the registered classes of the modules that the settings list.</summary>
-    public static void InitializeSystems()
+    public static void InitializeSystems() => StartUp(() =>
     {
         foreach (var name in VexSystemSettings.Instance.AssembliesNames)
-            Guard.Run(() => Configure(CodeModule.Of(Assembly.Load(name))));
-    }
+            Guard.Run(() => Create(CodeModule.Of(Assembly.Load(name))));
+    });
 
     /// <summary>Creates a module's registered classes in order; one that fails is logged and the rest go on.</summary>
-    public static void Configure(CodeModule module)
+    public static void Configure(CodeModule module) => StartUp(() => Create(module));
+
+    public static void OnUpdate() => Injector.Instance.Update();
+
+    /// <summary>The first type of the game's module with this short name.</summary>
+    public static Type? GetTypeFromName(string name) => Array.Find(MainAssembly.GetTypes(), type => type.Name == name);
+
+    private static void StartUp(Action create)
+    {
+        var injector = Injector.Instance;
+        injector.StartingUp = true;
+        try
+        {
+            create();
+        }
+        finally
+        {
+            injector.StartingUp = false;
+        }
+    }
+
+    private static void Create(CodeModule module)
     {
         var injector = Injector.Instance;
         foreach (var type in module.RegisteredClasses)
@@ -42,11 +69,6 @@ public static class VexEntry
         var systems = injector.RegisteredTypes.Count - assets;
         Log.Info($"{module.Name} VexSystem register {systems} systems and {assets} scriptable objects.");
     }
-
-    public static void OnUpdate() => Injector.Instance.Update();
-
-    /// <summary>The first type of the game's module with this short name.</summary>
-    public static Type? GetTypeFromName(string name) => Array.Find(MainAssembly.GetTypes(), type => type.Name == name);
 
     private static void LoadedScene(Scene scene)
     {

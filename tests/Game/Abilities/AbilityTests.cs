@@ -86,7 +86,8 @@ public sealed class AbilityTests
         using var game = TestGame.InBattle(EmptyField.Armed());
         string[] names = ["sling", "cannon", "bell"];
 
-        var joined = names.Select(name => RegisterExtension.Register(Content.Load<AbilityScriptable>($"kit/{name}/ability")));
+        var register = game.Get<RegisterExtension>();
+        var joined = names.Select(name => register.Register(Content.Load<AbilityScriptable>($"kit/{name}/ability")));
 
         Assert.Equal([false, true, false], joined);
     }

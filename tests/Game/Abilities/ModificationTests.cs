@@ -14,8 +14,9 @@ public sealed class ModificationTests
         var first = sling.Recorders()[0].Parent;
         game.TakeCard(Twin);
 
-        Assert.True(RegisterExtension.Register(sling.Scriptable.ActionGroups[0].Modifications, sling.Scriptable, null));
-        Assert.False(RegisterExtension.Register([new ShotRecorder()], sling.Scriptable, Content.Load<GroupScriptable>("kit/cards/twin-group")));
+        var register = game.Get<RegisterExtension>();
+        Assert.True(register.Register(sling.Scriptable.ActionGroups[0].Modifications, sling.Scriptable, null));
+        Assert.False(register.Register([new ShotRecorder()], sling.Scriptable, Content.Load<GroupScriptable>("kit/cards/twin-group")));
 
         Assert.NotNull(first);
         Assert.Equal([first, first, null], sling.Recorders().Select(recorder => recorder.Parent));

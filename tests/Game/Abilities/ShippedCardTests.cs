@@ -98,7 +98,7 @@ public sealed class ShippedCardTests
     {
         var ability = card.Ability!;
         var pool = ability.ActionGroups[0].Cards;
-        RegisterExtension.Register(ability);
+        Injector.Instance.Require<RegisterExtension>().Register(ability);
         foreach (var rule in card.Rules)
             Satisfy(rule, cards, filler: pool[0]);
 
@@ -111,10 +111,10 @@ public sealed class ShippedCardTests
         switch (rule)
         {
             case AbilityExist exist:
-                RegisterExtension.Register(exist.AbilityScriptable!);
+                Injector.Instance.Require<RegisterExtension>().Register(exist.AbilityScriptable!);
                 break;
             case ActionGroupExist group:
-                RegisterExtension.Register(group.ActionGroupScriptable!, group.AbilityScriptable!);
+                Injector.Instance.Require<RegisterExtension>().Register(group.ActionGroupScriptable!, group.AbilityScriptable!);
                 break;
             case CountUses uses:
                 cards.ActivateCard(uses.Card!);

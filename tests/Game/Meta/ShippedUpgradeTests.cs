@@ -129,7 +129,7 @@ public sealed class ShippedUpgradeTests
         var ability = Content.Load<AbilityScriptable>(id);
         game.Launch();
         game.Step();
-        RegisterExtension.Register(ability);
+        game.Get<RegisterExtension>().Register(ability);
         return Outcome.Of(game, ability, promise);
     }
 }

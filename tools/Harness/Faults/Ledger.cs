@@ -72,7 +72,7 @@ public sealed record Ledger(long Money, long Energy, long Books, long Tokens)
         .. Get<LevelSystem>().IsLevelCompleted(level) ? level.Rewards : [],
         .. Enum.GetValues<RewardBoxType>()
             .Where(chest => Prefs.GetInt($"Level{number}Chest{(int)chest}") == 1)
-            .SelectMany(chest => LevelChestRewards.RewardsOf(level, chest)),
+            .SelectMany(chest => LevelChestRewards.RewardsOf(level, chest, Get<RewardSettings>())),
     ];
 
     private static IEnumerable<IReward> ClaimsOf(DailyEvent daily) =>

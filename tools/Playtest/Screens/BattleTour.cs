@@ -29,7 +29,7 @@ internal static class BattleTour
         {
             game.Launch(Array.IndexOf(settings.AllLevels, location.Levels[^1]));
             foreach (var ability in lineup)
-                RegisterExtension.Register(Content.Load<AbilityScriptable>($"abilities/{ability}/ability"));
+                game.Get<RegisterExtension>().Register(Content.Load<AbilityScriptable>($"abilities/{ability}/ability"));
 
             player.PlayUntil(() => !game.Battle.LevelActived || IsLively(game));
             album.TakeNow($"battle-{location.Location.Name}");
@@ -63,7 +63,7 @@ internal static class BattleTour
         game.Click("PauseMenu/Resume");
         // Five abilities and the rewards doubled make the tallest result a player meets.
         foreach (var ability in Lineups[3])
-            RegisterExtension.Register(Content.Load<AbilityScriptable>($"abilities/{ability}/ability"));
+            game.Get<RegisterExtension>().Register(Content.Load<AbilityScriptable>($"abilities/{ability}/ability"));
         game.Win();
         game.Wait(5);
         album.Take(game, "victory");

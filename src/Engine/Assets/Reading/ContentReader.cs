@@ -10,9 +10,12 @@ public sealed class ContentReader
     private readonly Queue<(object Target, ContentNode Node, SceneObject? Scope)> _unfilled = new();
     private readonly Queue<(IChecked Target, ContentNode Node)> _unchecked = new();
     private readonly List<ContentError> _errors = [];
+    private readonly List<object> _read = [];
     private readonly List<ContentError> _warnings = [];
     private readonly ValueReader _values;
     private readonly MemberReader _members;
+    private Action<object>? _follower;
+    private int _told;
 
     internal ContentReader(ContentSource source)
     {
@@ -128,6 +131,18 @@ public sealed class ContentReader
 
         if (target is IChecked checkable)
             _unchecked.Enqueue((checkable, node));
+
+        // A template's components are made afresh for each copy, which the run hears of instead.
+        if (target is not Component)
+            _read.Add(target);
+    }
+
+    /// <summary>Tells the follower of everything read so far, and of all that later reads complete.</summary>
+    internal void FollowReads(Action<object>? follower)
+    {
+        _follower = follower;
+        _told = 0;
+        TellReads();
     }
 
     internal void FillPending()
@@ -156,7 +171,20 @@ public sealed class ContentReader
         }
 
         if (_errors.Count > 0)
+        {
+            // What a failed read made may be incomplete, and nothing is to rely on it.
+            _told = _read.Count;
             throw new ContentException(InOrder(Withdraw(0)));
+        }
+
+        TellReads();
+    }
+
+    // By position, because what the follower does may read more, and that is told in turn.
+    private void TellReads()
+    {
+        while (_follower is { } follower && _told < _read.Count)
+            follower(_read[_told++]);
     }
 
     /// <summary>Takes the warnings given so far.</summary>

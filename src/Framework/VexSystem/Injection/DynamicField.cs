@@ -3,7 +3,9 @@ using System.Reflection;
 namespace VexSystem;
 
 /// <summary>One object's injected field that is set again whenever its class is registered or removed.</summary>
-internal sealed class DynamicField(InjectedField injected, object instance, Action<DynamicField> remove) : IDisposable
+/// <remarks>It is forgotten once its owner is destroyed, or the component that holds the owner.</remarks>
+internal sealed class DynamicField(InjectedField injected, object instance, Component? holder, Action<DynamicField> remove)
+    : IDisposable
 {
     public FieldInfo Field => injected.Field;
 
@@ -11,7 +13,7 @@ internal sealed class DynamicField(InjectedField injected, object instance, Acti
 
     public void UpdateReference(object? newReference)
     {
-        if (Instance is EngineObject { IsAlive: false })
+        if (Instance is EngineObject { IsAlive: false } || holder is { IsAlive: false })
         {
             Dispose();
             return;

@@ -1,6 +1,7 @@
 namespace VexSystem;
 
 /// <summary>Marks a field that the framework fills from the registry or, for a component, from the owner's object tree.</summary>
+/// <remarks>A field of <see cref="Lazy{T}"/> gets a handle that takes the instance from the registry when first asked for.</remarks>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class InjectAttribute(string? eventName, InjectParams @params) : Attribute
 {

@@ -9,9 +9,9 @@ internal sealed class WaitingFields
     private readonly Dictionary<Type, List<DynamicField>> _injectWaiters = [];
     private readonly Dictionary<Slot, DynamicField> _dynamicFields = [];
 
-    public void RegistryWaiter(InjectedField field, object owner)
+    public void RegistryWaiter(InjectedField field, object owner, Component? holder)
     {
-        var waiter = new DynamicField(field, owner, Remove);
+        var waiter = new DynamicField(field, owner, holder, Remove);
         if (!_dynamicFields.TryAdd(new Slot(field.Field, owner), waiter))
             throw new InvalidOperationException($"{owner} was already injected: its field {field.Field.Name} is waiting.");
 

@@ -1,16 +1,18 @@
 namespace VexSystem;
 
 /// <summary>Base of the components that are injected and hear events: on their channels while enabled, off them otherwise.</summary>
-/// <remarks>A subclass that overrides <see cref="OnDisable"/> without calling the base keeps listening while hidden.</remarks>
+/// <remarks>One that must be told of things while it is hidden says so with <see cref="ListensWhileHidden"/>.</remarks>
 public abstract class VexBehaviour : Component
 {
     private readonly List<IVexAction> _subscriptions = [];
     private bool _initialized;
+    private bool _registryFieldsInjected;
     private ChannelSet? _localChannels;
     private Action? _destroyActions;
     private DisableCatcher? _disableCatcher;
 
-    protected virtual bool AutoManageSubscriptions => true;
+    /// <summary>True for a component that stays on its channels while it is disabled or hidden, until it is destroyed.</summary>
+    protected virtual bool ListensWhileHidden => false;
 
     /// <summary>This component's own local channel. Global channels come from <see cref="VexEventSystem"/>.</summary>
     public VexAction<T> GetVexAction<T>() where T : class => (VexAction<T>)GetVexAction(typeof(T))!;
@@ -56,7 +58,8 @@ public abstract class VexBehaviour : Component
         _initialized = true;
         var wiring = TypeWiring.Of(GetType());
         var injector = Injector.Instance;
-        injector.InjectFields(this, systemInjection: false, isComponent: true);
+        InjectRegistryFields(injector);
+        injector.InjectFields(this, systemInjection: false, isComponent: true, FieldPart.Hierarchy);
 
         if (wiring.IsSingleton)
         {
@@ -73,6 +76,16 @@ public abstract class VexBehaviour : Component
             _disableCatcher = injector.Require<DisableCatchersController>().RegistryForceOnDestroy(this);
 
         OnInitialize();
+    }
+
+    /// <summary>Fills the fields that come from the registry, which the component has from the moment it is made.</summary>
+    internal void InjectRegistryFields(Injector injector)
+    {
+        if (_registryFieldsInjected)
+            return;
+
+        _registryFieldsInjected = true;
+        injector.InjectFields(this, systemInjection: false, isComponent: true, FieldPart.Registry);
     }
 
     internal void InternalOnDispose() => OnDestroy();
@@ -103,16 +116,13 @@ public abstract class VexBehaviour : Component
 
     protected override void OnEnable()
     {
-        if (!AutoManageSubscriptions)
-            return;
-
         for (var i = 0; i < _subscriptions.Count; i++)
             _subscriptions[i].RegistryListener(this);
     }
 
     protected override void OnDisable()
     {
-        if (AutoManageSubscriptions)
+        if (!ListensWhileHidden)
             LeaveChannels();
     }
 

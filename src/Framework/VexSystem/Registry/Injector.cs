@@ -2,8 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VexSystem;
 
-/// <summary>The run's registry of single instances by exact class: creates them, fills their fields and ticks them.</summary>
-public sealed class Injector : IDisposable
+/// <summary>
+/// The run's registry of single instances by exact class: creates them, fills their fields and ticks them. It also fills the
+/// fields of every object that the run gains, as the engine tells of it, and of those that game code makes from templates.
+/// </summary>
+public sealed class Injector : IDisposable, IMakingFollower
 {
     private readonly Dictionary<Type, object> _instances = [];
     private readonly List<IUpdatable> _updatables = [];
@@ -24,6 +27,19 @@ public sealed class Injector : IDisposable
     public static Injector Instance => PerRun<Injector>.Value;
 
     internal IReadOnlyCollection<Type> RegisteredTypes => _instances.Keys;
+
+    /// <summary>
+    /// While start-up makes the systems, what is read from content takes only those made already and waits for the rest, so
+    /// that start-up makes everything in its own order.
+    /// </summary>
+    internal bool StartingUp { get; set; }
+
+    /// <summary>Fills the injected fields of an object that has just been made, if it has any.</summary>
+    public static void InjectMade(object made)
+    {
+        if (TypeWiring.Of(made.GetType()).InjectedFields.Length > 0)
+            Instance.InjectMade(made, null, creates: true);
+    }
 
     /// <summary>Finds the instance of exactly this class, creating a registered class that doesn't exist yet.</summary>
     public bool TryGetInstance(Type type, [NotNullWhen(true)] out object? instance)
@@ -95,6 +111,10 @@ public sealed class Injector : IDisposable
             InjectFields(instance, forceInitializeSystems, isComponent);
     }
 
+    void IMakingFollower.Read(object read) => InjectMade(read, null, creates: !StartingUp);
+
+    void IMakingFollower.Made(object made, Component? holder) => InjectMade(made, holder, creates: true);
+
     /// <summary>Ticks every updatable system. One that throws ends the pass for this frame.</summary>
     public void Update()
     {
@@ -125,17 +145,38 @@ public sealed class Injector : IDisposable
     public IVexAction? GetVexAction(Type type, bool createInstance = true) =>
         VexEventSystem.Instance.GetVexAction(type, createInstance);
 
-    internal void InjectFields(object instance, bool systemInjection, bool isComponent)
+    /// <summary>The instance of exactly this class, if it has been made; nothing is made here.</summary>
+    internal object? Find(Type type) => _instances.GetValueOrDefault(type);
+
+    internal void InjectFields(
+        object instance,
+        bool systemInjection,
+        bool isComponent,
+        FieldPart part = FieldPart.All,
+        bool creates = true,
+        Component? holder = null)
     {
         _debugger?.StartInjection(instance);
         try
         {
-            _fieldInjector.Inject(instance, systemInjection, isComponent);
+            _fieldInjector.Inject(instance, systemInjection, isComponent, part, creates, holder);
         }
         finally
         {
             _debugger?.EndInjection(instance);
         }
+    }
+
+    /// <summary>A component's registry fields are filled here and the rest when it is wired; anything else is filled whole.</summary>
+    private void InjectMade(object made, Component? holder, bool creates)
+    {
+        if (TypeWiring.Of(made.GetType()).InjectedFields.Length == 0)
+            return;
+
+        if (made is VexBehaviour behaviour)
+            behaviour.InjectRegistryFields(this);
+        else
+            InjectFields(made, systemInjection: false, isComponent: true, FieldPart.All, creates, holder);
     }
 
     private static void ReportUnregistered(Type type)

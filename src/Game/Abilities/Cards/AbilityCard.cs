@@ -6,10 +6,11 @@ namespace Game.CardSys;
 public sealed class AbilityCard : CardScriptable, IChecked
 {
     [Designer] private readonly string _description = "";
+    [Inject] private readonly RegisterExtension _register = null!;
 
     public AbilityScriptable AbilityScriptable => Ability!;
 
-    public override void Activate() => RegisterExtension.Register(AbilityScriptable);
+    public override void Activate() => _register.Register(AbilityScriptable);
 
     public override string GetDescription(DynamicArguments? args) => _description;
 

@@ -13,6 +13,7 @@ public sealed class AbilityCheat : VexBehaviour
     [Inject] private readonly CardSystem _cardSystem = null!;
     [Inject] private readonly LevelController _levelController = null!;
     [Inject(InjectParams.UseGlobal)] private readonly CardSystemPanel? _cardPanel = null;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     /// <summary>Deals nothing while an offer is showing: the new cards would join it and crowd off the screen.</summary>
     public void GenerateCards()
@@ -24,7 +25,7 @@ public sealed class AbilityCheat : VexBehaviour
     public void CheatAbility()
     {
         if (_ability is not null)
-            RegisterExtension.Register(_ability);
+            _register.Register(_ability);
     }
 
     /// <summary>Deliberately does nothing: modificators are tried out through their cards.</summary>

@@ -8,9 +8,10 @@ public static class CheckExtension
     /// An array of modificators in the arguments counts as joining the group too. The single parent that is found is
     /// left in the arguments as their <see cref="IModify"/>, for the modificator's own conditions to look at.
     /// </summary>
-    public static bool Check(this ICheckable checkable, IActionGroup group, IAbility ability, DynamicArguments arguments)
+    public static bool Check(
+        this ICheckable checkable, ModificationSystem modifications, IActionGroup group, IAbility ability, DynamicArguments arguments)
     {
-        var members = RegisterExtension.ModificationSystem.ActiveModificators.GetValueOrDefault(group) ?? [];
+        var members = modifications.ActiveModificators.GetValueOrDefault(group) ?? [];
         if (checkable is ISingleModificator && members.Exists(member => member.GetType() == checkable.GetType()))
             return false;
 

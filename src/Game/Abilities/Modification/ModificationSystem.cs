@@ -8,6 +8,7 @@ public sealed class ModificationSystem : VexSystemBase, IUpdatable, IActionGroup
 {
     private readonly OrderedDictionary<IActionGroup, List<IModificator>> _modificators = [];
     private readonly Dictionary<IModificator, IActionGroup> _modificationGroups = [];
+    [Inject] private readonly RegisterExtension _register = null!;
 
     /// <summary>Groups and their modificators, both in the order in which they joined.</summary>
     public IReadOnlyDictionary<IActionGroup, List<IModificator>> ActiveModificators => _modificators;
@@ -79,7 +80,7 @@ public sealed class ModificationSystem : VexSystemBase, IUpdatable, IActionGroup
     public void OnActionGroupRegistry(IActionGroup actionGroup)
     {
         if (actionGroup.Scriptable is { } asset)
-            RegisterExtension.Register(asset.Modifications, actionGroup);
+            _register.Register(asset.Modifications, actionGroup);
     }
 
     public void OnActionGroupUnregister(IActionGroup actionGroup) => _modificators.Remove(actionGroup);

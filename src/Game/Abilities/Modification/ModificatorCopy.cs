@@ -14,7 +14,7 @@ internal static class ModificatorCopy
     /// <summary>A newly constructed modificator that shares only the template's designer data.</summary>
     public static IModificator Of(IModificator template)
     {
-        var copy = (IModificator)Activator.CreateInstance(template.GetType(), nonPublic: true)!;
+        var copy = (IModificator)DIExtensions.Make(template.GetType());
         foreach (var member in DesignerMembers.GetOrAdd(template.GetType(), static type => [.. FindDesignerMembers(type)]))
         {
             if (member is FieldInfo field)

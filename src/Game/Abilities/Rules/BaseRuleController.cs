@@ -15,11 +15,7 @@ public abstract class BaseRuleController : IRuleController
         Initialize();
     }
 
-    protected virtual void Initialize()
-    {
-        Injector.Instance.RegistryInjection(this);
-        VexEventSystem.Instance.Subscribe(this);
-    }
+    protected virtual void Initialize() => VexEventSystem.Instance.Subscribe(this);
 
     /// <summary>Has everything that depends on this kind of rule checked again.</summary>
     protected void StateChanged() => RuleSystem.OnRuleUpdated(this);

@@ -78,7 +78,7 @@ public sealed class RuleSystem : VexSystemBase
         if (_activeRules.TryGetValue(rule.ControllerType, out var controller))
             return controller;
 
-        controller = (IRuleController)Activator.CreateInstance(rule.ControllerType)!;
+        controller = (IRuleController)DIExtensions.Make(rule.ControllerType);
         controller.Initialize(this);
         return _activeRules[rule.ControllerType] = controller;
     }

@@ -47,7 +47,6 @@ public class Ability : IAbility, IUpdatable, IInitializable, IChecked
 
     public virtual void Initialize()
     {
-        Injector.Instance.RegistryInjection(this);
         Shooter = _shooterSystem.GetShooter(Scriptable)!;
 
         // After the modificators' handlers, so that a burst shooter has set the use time before it is read.

@@ -7,6 +7,7 @@ namespace Game.AbilitySys;
 public sealed class AbilitySystem : VexSystemBase, IUpdatable, ILevelStateListener
 {
     [Inject] private readonly AbilitySettings _settings = null!;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     private readonly OrderedDictionary<AbilityScriptable, IAbility> _activeAbilities = [];
     private AbilityScriptable? _startAbility;
@@ -52,7 +53,7 @@ public sealed class AbilitySystem : VexSystemBase, IUpdatable, ILevelStateListen
     public void OnLevelPrepared(LevelSettings level)
     {
         if ((_startAbility ?? _settings.StartAbility) is { } start)
-            RegisterExtension.Register(start);
+            _register.Register(start);
     }
 
     public void OnLevelClearState(LevelSettings level) => _activeAbilities.Clear();

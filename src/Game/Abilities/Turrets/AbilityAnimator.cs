@@ -16,6 +16,7 @@ public sealed class AbilityAnimator : Component, IChecked
     [Designer] private readonly bool _disableFollowing = false;
 
     [Designer] private bool _weaponRotation;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     private Animator _animator = null!;
     private TurretAim _aim = null!;
@@ -63,7 +64,7 @@ public sealed class AbilityAnimator : Component, IChecked
     {
         _ability = ability as Ability;
         _targetable = ability as IAbilityTargetable;
-        MainShooter.Of(ability)?.Shoot += _ => _onShoot.Invoke();
+        MainShooter.Of(ability, _register)?.Shoot += _ => _onShoot.Invoke();
         if (ability is IAnimationDependent dependent)
         {
             dependent.ChangeDependency(true);

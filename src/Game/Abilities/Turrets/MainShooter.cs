@@ -4,8 +4,8 @@ namespace Game.AbilitySys.Shooter;
 internal static class MainShooter
 {
     /// <summary>The first shooter of the ability's first group.</summary>
-    public static IShootable? Of(IAbility ability) =>
-        RegisterExtension.TryGetGroup(ability.Scriptable, null, out var group, out _)
-            ? RegisterExtension.ModificationSystem.ActiveModificators.GetValueOrDefault(group)?.OfType<IShootable>().FirstOrDefault()
+    public static IShootable? Of(IAbility ability, RegisterExtension register) =>
+        register.TryGetGroup(ability.Scriptable, null, out var group, out _)
+            ? register.ModificationSystem.ActiveModificators.GetValueOrDefault(group)?.OfType<IShootable>().FirstOrDefault()
             : null;
 }

@@ -7,6 +7,7 @@ public class EnemyAttack : Component
     [Designer] private readonly float _reloadTime;
     [Designer] private readonly bool _skipFirstReload;
     [Designer] private readonly bool _useFxAfterHit = true;
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     private float _reloadTimeRemaining;
     private float _reloadMultiply = 1;
@@ -25,6 +26,8 @@ public class EnemyAttack : Component
     public float Damage { get; private set; }
 
     protected UnitBase UnitBase { get; private set; } = null!;
+
+    protected UnitCategorySystem Units => _units;
 
     /// <summary>Adds that share to the damage (0.5 is half as much again) for this life.</summary>
     public void Multiply(float multiplier) => Damage += Damage * multiplier;
@@ -111,7 +114,7 @@ public class EnemyAttack : Component
 
     private bool IsAllyInRange()
     {
-        var allies = TargetingExtensions.GetAlliesOrdered();
+        var allies = _units.GetAlliesOrdered();
         for (var i = 0; i < allies.Count; i++)
         {
             if (AttackRange >= Transform.Position.Y - allies[i].Position.Y - (allies[i].Radius + UnitBase.Radius))

@@ -9,6 +9,7 @@ public sealed class DestroyAfterHit : IFeature, IFeatureInitializable, IDescript
     [Designer] private readonly string _desc = "Explodes on approach";
     [Designer] private readonly ParticleSystem? _explodeParticles;
     [Designer] private readonly Vector2 _explodeFxOffset;
+    [Inject] private readonly ParticlePoolSystem _particlePool = null!;
 
     public bool IsFeature => true;
 
@@ -17,11 +18,10 @@ public sealed class DestroyAfterHit : IFeature, IFeatureInitializable, IDescript
         if (unit.Get<EnemyAttack>() is not { } attack || unit.Get<EnemyHealth>() is not { } health)
             return;
 
-        var particlePool = Injector.Instance.Require<ParticlePoolSystem>();
         attack.Attacked += () =>
         {
             health.TryKill(useFx: false);
-            particlePool.GetEffect(_explodeParticles, health.Position + _explodeFxOffset);
+            _particlePool.GetEffect(_explodeParticles, health.Position + _explodeFxOffset);
         };
     }
 

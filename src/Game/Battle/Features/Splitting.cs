@@ -11,8 +11,8 @@ public sealed class Splitting : Component, IFeature, IDescriptionProvider, IFeat
     [Designer] private readonly float _createCopyDelay = 0.1f;
     [Designer] private readonly UnitBase _copyUnit = null!;
 
-    private UnitSpawnSystem _spawnSystem = null!;
-    private LevelController _levelController = null!;
+    [Inject] private readonly UnitSpawnSystem _spawnSystem = null!;
+    [Inject] private readonly LevelController _levelController = null!;
 
     public bool IsFeature => true;
 
@@ -26,8 +26,6 @@ public sealed class Splitting : Component, IFeature, IDescriptionProvider, IFeat
 
     protected override void OnWake()
     {
-        _spawnSystem = Injector.Instance.Require<UnitSpawnSystem>();
-        _levelController = Injector.Instance.Require<LevelController>();
         Require<UnitBase>().OnInitialized += _ => Enable();
         Require<EnemyHealth>().OnDeath += Split;
     }

@@ -9,13 +9,12 @@ public sealed class WallHealth : UnitHealth
     [Designer] private readonly ParameterScriptable _healthParameter = null!;
     [Designer] private readonly ParameterScriptable _blockParameter = null!;
 
-    private WallHealthBar? _wallHealthBar;
+    [Inject(InjectParams.UseGlobal)] private readonly WallHealthBar? _wallHealthBar = null;
 
     public override Vector2 UIPosition => _wallHealthBar?.Transform.Position ?? Position;
 
     protected override void Initialize(UnitData data)
     {
-        Injector.Instance.TryGetInstance(out _wallHealthBar);
         MaxHealth = _healthParameter.GetInt();
         base.Initialize(data);
     }

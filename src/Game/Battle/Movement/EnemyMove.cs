@@ -8,6 +8,7 @@ public sealed class EnemyMove : Component
     private const float DepthInsideRange = 0.1f;
 
     [Designer] private readonly float _speed;
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     private UnitBase _unit = null!;
     private ScreenEdges _screenSpaceX;
@@ -67,7 +68,7 @@ public sealed class EnemyMove : Component
 
     private void Initialize(UnitData data)
     {
-        MoveTarget = TargetingExtensions.GetFirstAlly();
+        MoveTarget = _units.GetFirstAlly();
         SpeedResistance = 1;
         _impulses = Vector2.Zero;
     }

@@ -5,13 +5,14 @@ namespace Game.Battle;
 public sealed class TargetingSystem : VexSystemBase
 {
     private readonly List<IAttackable> _candidates = [];
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     /// <summary>The monster in range that is nearest to the wall, however far it is from the shooter.</summary>
     public IAttackable? GetNearestTarget(
         Vector2 origin, bool radialRange, float range, ICollection<IAttackable>? exceptionTargets, bool calculateFromCenter)
     {
         var reach = new Reach(origin, radialRange, range, calculateFromCenter);
-        var enemies = TargetingExtensions.GetEnemiesOrdered();
+        var enemies = _units.GetEnemiesOrdered();
         for (var i = 0; i < enemies.Count; i++)
         {
             if (IsOpen(enemies[i], exceptionTargets) && reach.Touches(enemies[i]))
@@ -31,7 +32,7 @@ public sealed class TargetingSystem : VexSystemBase
         bool calculateFromCenter)
     {
         var reach = new Reach(origin, radialRange, range, calculateFromCenter);
-        var enemies = TargetingExtensions.Units.EnemyList;
+        var enemies = _units.EnemyList;
         for (var i = 0; i < enemies.Count; i++)
         {
             if (IsOpen(enemies[i], exceptionTargets) && (!useOrigin || reach.Touches(enemies[i])))

@@ -8,14 +8,15 @@ public sealed class DeathBurst : Component
 
     [Designer] private readonly Color _color = Color.White;
 
+    [Inject] private readonly ParticlePoolSystem _pool = null!;
+
     protected override void OnWake()
     {
         var health = Require<EnemyHealth>();
-        var pool = Injector.Instance.Require<ParticlePoolSystem>();
         health.OnDeath += _ =>
         {
             if (health.UseDeadFx)
-                Fit(pool.GetEffect(_particles, health.Position), health.Radius);
+                Fit(_pool.GetEffect(_particles, health.Position), health.Radius);
         };
     }
 

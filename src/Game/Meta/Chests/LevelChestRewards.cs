@@ -12,10 +12,8 @@ public sealed class LevelChestRewards : VexBehaviour, ILevelChestsListener, IChe
     [Designer] private ObjectStruct[] _unlockedEffects = [];
     [Designer] private SceneObject[] _earnedMarks = [];
     [Designer] private SceneObject[] _collectedMarks = [];
+    [Inject] private readonly RewardSettings _settings = null!;
     private LevelInfo? _levelInfo;
-
-    // Not injected, because a level is often shown on a card that has not woken yet.
-    private static RewardSettings Settings => Injector.Instance.Require<RewardSettings>();
 
     public static bool CheckCollected(LevelInfo levelInfo, RewardBoxType type) => Prefs.GetInt(KeyOf(levelInfo, type), 0) == 1;
 
@@ -40,7 +38,7 @@ public sealed class LevelChestRewards : VexBehaviour, ILevelChestsListener, IChe
         }
 
         AnnounceIfAllCollected(level);
-        var rewards = opened.SelectMany(chest => RewardsOf(level.LevelSettings, chest)).ToList();
+        var rewards = opened.SelectMany(chest => RewardsOf(level.LevelSettings, chest, _settings)).ToList();
         VexEventSystem.Instance.GetVexAction<IUniversalRewardListener>(listener => listener.OnRewardCollect(rewards, false));
     }
 
@@ -69,10 +67,10 @@ public sealed class LevelChestRewards : VexBehaviour, ILevelChestsListener, IChe
         return CheckCollected(level, chest) ? RewardBoxStatus.Collected : RewardBoxStatus.Unlocked;
     }
 
-    public static IEnumerable<IReward> RewardsOf(LevelSettings level, RewardBoxType chest) =>
+    public static IEnumerable<IReward> RewardsOf(LevelSettings level, RewardBoxType chest, RewardSettings settings) =>
         level.ChestLevelRewardType == ChestLevelRewardType.Override
             ? level.ChestRewards.GetRewards(chest)
-            : Settings.DefaultChestRewards.GetRewards(chest).Concat(level.ChestRewards.GetRewards(chest));
+            : settings.DefaultChestRewards.GetRewards(chest).Concat(level.ChestRewards.GetRewards(chest));
 
     private void Refresh()
     {
@@ -88,7 +86,7 @@ public sealed class LevelChestRewards : VexBehaviour, ILevelChestsListener, IChe
         var index = (int)chest;
         var claimable = status == RewardBoxStatus.Unlocked;
         var picture = _iconsImages[index];
-        picture.Sprite = Settings.GetIcon(chest, status);
+        picture.Sprite = _settings.GetIcon(chest, status);
         picture.Hittable = claimable;
         picture.Require<Button>().Interactable = claimable;
         _earnedMarks[index].SetActive(status != RewardBoxStatus.Locked);

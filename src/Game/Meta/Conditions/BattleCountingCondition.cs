@@ -7,6 +7,7 @@ public abstract class BattleCountingCondition<TListener>(string keySuffix) : Cou
     where TListener : class
 {
     [Designer] private int _targetCount;
+    [Inject] private readonly LevelSaveSystem _levelSaveSystem = null!;
 
     public override float Need => _targetCount;
 
@@ -19,7 +20,7 @@ public abstract class BattleCountingCondition<TListener>(string keySuffix) : Cou
     /// <summary>A resumed battle replays its abilities and cards, which were counted when they first came.</summary>
     protected void CountUnlessRestored()
     {
-        if (!Injector.Instance.Require<LevelSaveSystem>().IsRestoring)
+        if (!_levelSaveSystem.IsRestoring)
             Count(1);
     }
 }

@@ -10,25 +10,24 @@ public sealed class CheckEnterEnergy : VexBehaviour, ILevelListener
 
     // Off on a screen that names its own level, so that a selection elsewhere cannot change its price.
     [Designer] private bool _followsSelection = true;
+    [Inject] private readonly EnergySystem _energySystem = null!;
+    [Inject] private readonly BattleEntry _entry = null!;
     private LevelSettings? _level;
 
-    // A hidden screen may be given its level before this has been injected.
+    // Levels are selected while its screen is hidden too.
+    protected override bool ListensWhileHidden => true;
+
     public void SetNeedEnergy(LevelInfo level)
     {
         _level = level.LevelSettings;
-        _onNeedEnergyUpdated.Invoke(Injector.Instance.Require<EnergySystem>().GetEnergyForLevel(level.LevelNum));
+        _onNeedEnergyUpdated.Invoke(_energySystem.GetEnergyForLevel(level.LevelNum));
     }
 
-    public void OnEnter() => Injector.Instance.Require<BattleEntry>().Enter(_level);
+    public void OnEnter() => _entry.Enter(_level);
 
     public void OnLevelSelected(LevelInfo level)
     {
         if (_followsSelection)
             SetNeedEnergy(level);
-    }
-
-    // Levels are selected while its screen is hidden too.
-    protected override void OnDisable()
-    {
     }
 }

@@ -6,10 +6,8 @@ public sealed class EnergyShortagePrompt : VexBehaviour, IEnergyShortageListener
 {
     [Designer] private Signal _onShortage = new();
 
-    public void OnEnergyShort() => _onShortage.Invoke();
-
     // The window is hidden when it is needed.
-    protected override void OnDisable()
-    {
-    }
+    protected override bool ListensWhileHidden => true;
+
+    public void OnEnergyShort() => _onShortage.Invoke();
 }

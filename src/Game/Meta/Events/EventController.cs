@@ -17,7 +17,6 @@ public class EventController : IEventController
     void IEventController.Initialize(BaseEvent baseEvent)
     {
         BaseEvent = baseEvent;
-        Injector.Instance.RegistryInjection(this);
         baseEvent.LoadExtensions(baseEvent.GUID);
         Initialize();
     }
@@ -41,5 +40,10 @@ public class EventController : IEventController
 
     protected virtual void OnWindowSendEvents(ILocalEventListener listener) => listener.OnShow(BaseEvent);
 
-    protected void OnListInjected() => _eventsList?.OnShowEvent(BaseEvent, OnEventOpened);
+    // An event's own controller is a copy of the one in the content, which is filled too but stands for no event.
+    protected void OnListInjected()
+    {
+        if (BaseEvent is not null)
+            _eventsList?.OnShowEvent(BaseEvent, OnEventOpened);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class EventSystem : VexSystemBase, IInitializable
         _activeEvents.AddRange(_settings.Events);
         foreach (var activeEvent in _activeEvents)
         {
-            var controller = activeEvent.OverrideController?.Clone() ?? new EventController();
+            var controller = activeEvent.OverrideController?.Clone() ?? DIExtensions.Make<EventController>();
             controller.Initialize(activeEvent);
             _eventControllers.Add(activeEvent, controller);
         }

@@ -62,7 +62,6 @@ public abstract class BaseReward : IReward, IChecked
             return;
 
         _initialized = true;
-        Injector.Instance.RegistryInjection(this);
         if (_rewardSettings.TryGetRewardData(GetType(), out var data))
             Settings = data;
 

@@ -16,6 +16,9 @@ public sealed class RewardList : VexBehaviour, ILevelStateListener, IPauseListen
     [Inject] private readonly ExperienceSystem _experienceSystem = null!;
     private RewardTray _tray = null!;
 
+    // The list is filled before its screen is shown.
+    protected override bool ListensWhileHidden => true;
+
     public void OnLevelCompleted(LevelSettings level, LevelResultArgs result)
     {
         if (!_isPauseMenu)
@@ -39,11 +42,6 @@ public sealed class RewardList : VexBehaviour, ILevelStateListener, IPauseListen
         ads => ads.ShowAd(AdType.Reward, AdPlacement, OnAdWatched, null, null));
 
     protected override void OnInitialize() => _tray = new RewardTray(Transform);
-
-    // The list is filled before its screen is shown.
-    protected override void OnDisable()
-    {
-    }
 
     private void OnAdWatched()
     {

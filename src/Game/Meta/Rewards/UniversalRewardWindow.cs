@@ -9,6 +9,9 @@ public sealed class UniversalRewardWindow : VexBehaviour, IUniversalRewardListen
     [Designer] private Transform _content = null!;
     private RewardTray _tray = null!;
 
+    // Claims arrive while the window is hidden.
+    protected override bool ListensWhileHidden => true;
+
     public void OnRewardCollect(IEnumerable<IReward> rewards, bool markCollected)
     {
         _tray.Grant(rewards, markCollected);
@@ -16,9 +19,4 @@ public sealed class UniversalRewardWindow : VexBehaviour, IUniversalRewardListen
     }
 
     protected override void OnInitialize() => _tray = new RewardTray(_content);
-
-    // Claims arrive while the window is hidden.
-    protected override void OnDisable()
-    {
-    }
 }

@@ -4,6 +4,7 @@ namespace Game.Meta.SkinSys;
 public sealed class SkinUnlocker : Component
 {
     [Designer] private readonly SkinScriptable _skin = null!;
+    [Inject] private readonly SkinSystem _skinSystem = null!;
 
-    public void Unlock() => Injector.Instance.Require<SkinSystem>().Unlock(_skin);
+    public void Unlock() => _skinSystem.Unlock(_skin);
 }

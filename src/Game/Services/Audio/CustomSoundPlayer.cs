@@ -5,7 +5,7 @@ public sealed class CustomSoundPlayer : Component
 {
     [Designer] private VolumeScriptable[] _audioSource = [];
 
-    private VolumeController? _volumeControllerSetted;
+    [Inject] private readonly VolumeController _volumeController = null!;
 
     [Designer] public bool PlayOnEnable { get; set; }
 
@@ -14,8 +14,7 @@ public sealed class CustomSoundPlayer : Component
         if (!HasEntry(num))
             return;
 
-        _volumeControllerSetted ??= Injector.Instance.Require<VolumeController>();
-        _volumeControllerSetted.Play(_audioSource[num]);
+        _volumeController.Play(_audioSource[num]);
     }
 
     public void ChangeClip(int idForChange, VolumeScriptable newVolume)

@@ -9,6 +9,8 @@ public sealed class MusicCue : Component
     /// <summary>Real seconds to let pass first, so that a fanfare has its moment alone.</summary>
     [Designer] private readonly float _delay;
 
+    [Inject] private readonly VolumeController _volumeController = null!;
+
     private float _shownAt;
     private bool _isPlayed;
 
@@ -24,6 +26,6 @@ public sealed class MusicCue : Component
             return;
 
         _isPlayed = true;
-        Injector.Instance.Require<VolumeController>().PlayMenuMusic();
+        _volumeController.PlayMenuMusic();
     }
 }

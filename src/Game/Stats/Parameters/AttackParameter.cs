@@ -6,19 +6,13 @@ namespace Game.StatSys;
 [ReflectionClass("Parameter")]
 public sealed class AttackParameter : FloatParameter, IChecked
 {
-    private CharacterStatsSystem _characterStatsSystem = null!;
+    [Inject] private readonly CharacterStatsSystem _characterStatsSystem = null!;
 
     [Designer] public float BaseDamageMultiplier { get; init; } = 1;
 
     [Designer] public ParameterScriptable CritRateParam { get; init; } = null!;
 
     [Designer] public ParameterScriptable CritDamageMultParam { get; init; } = null!;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        _characterStatsSystem = Injector.Instance.Require<CharacterStatsSystem>();
-    }
 
     void IChecked.Check(ContentCheck check) =>
         check.Require(IsPlainFloat(CritRateParam) && IsPlainFloat(CritDamageMultParam), "both critical parameters must be floats");

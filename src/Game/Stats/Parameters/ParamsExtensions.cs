@@ -3,7 +3,7 @@ namespace Game.StatSys;
 /// <summary>Reads a parameter asset's current value. Damage needs an argument bag; other parameters don't.</summary>
 public static class ParamsExtensions
 {
-    public static ParametersSystem ParametersSystem => PerRun<Link>.Value.System;
+    public static ParametersSystem ParametersSystem => Injected<Link>.Value.System;
 
     /// <summary>The value of a parameter of either kind, boxed.</summary>
     public static object GetValue(this ParameterScriptable parameterScriptable, DynamicArguments? arguments = null) =>
@@ -23,6 +23,6 @@ public static class ParamsExtensions
 
     private sealed class Link
     {
-        public ParametersSystem System { get; } = Injector.Instance.Require<ParametersSystem>();
+        [Inject] public readonly ParametersSystem System = null!;
     }
 }

@@ -45,7 +45,7 @@ public sealed class LevelManager : VexBehaviour, IStagePanelListener
     private void SetLevelInfo(LevelSettings level)
     {
         _level = level;
-        var info = LevelInfos.Describe(level);
+        var info = LevelInfos.Describe(level, _gameSettings, _levelSystem);
         _currentLevel.SetLocation(info.Location.Location.City);
         _stageText.UpdateText(info.LevelNum);
         _onLevelSelected.Invoke(level);

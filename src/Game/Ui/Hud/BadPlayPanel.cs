@@ -10,15 +10,12 @@ public sealed class BadPlayPanel : VexBehaviour, IWallStateListener
 
     private UnitHealth? _wallHealth;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnWallSpawned(UnitBase wall) => _wallHealth = wall.Get<UnitHealth>();
 
     /// <summary>Appears after a while, but not after a win or a retreat.</summary>
     public void Show() => Tweens.Delay(_showDelay, ShowIfWallFell, this).Unscaled();
-
-    // It keeps listening while hidden.
-    protected override void OnDisable()
-    {
-    }
 
     private void ShowIfWallFell()
     {

@@ -14,6 +14,8 @@ public sealed class EnemyBreakTimer : VexBehaviour, IEnemySpawnerListener
     // One more than the break's length, so that its last second reads 1; 0 until the first break.
     private float _breakTime;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnEnemySpawnBreakStarted(float breakTime)
     {
         _breakTime = breakTime + 1;
@@ -34,11 +36,6 @@ public sealed class EnemyBreakTimer : VexBehaviour, IEnemySpawnerListener
     }
 
     protected override void OnInitialize() => Owner.SetActive(false);
-
-    // It keeps listening while hidden.
-    protected override void OnDisable()
-    {
-    }
 
     private void Show(float seconds)
     {

@@ -7,16 +7,15 @@ public static class LevelInfos
 {
     /// <param name="level">A level of the catalogue.</param>
     /// <param name="unlocked">True where the player picks the level itself; the steppers, which only pass by it, say false.</param>
-    public static LevelInfo Describe(LevelSettings level, bool unlocked = false)
+    public static LevelInfo Describe(LevelSettings level, GameSettings settings, LevelSystem levelSystem, bool unlocked = false)
     {
-        var settings = Injector.Instance.Require<GameSettings>();
         var index = settings.GetLevelId(level, out var locationId);
         var location = settings.Levels[locationId];
         return new LevelInfo
         {
             Location = location,
             LevelSettings = level,
-            ResultArgs = Injector.Instance.Require<LevelSystem>().Levels[level],
+            ResultArgs = levelSystem.Levels[level],
             IslandIcon = location.Location.Island,
             Unlocked = unlocked,
             LevelNum = index + 1,

@@ -17,6 +17,9 @@ public sealed class LevelMapGenerator : VexBehaviour, IUniversalRewardListener, 
 
     public IReadOnlyList<LevelInfo> UnlockedLevels => _unlockedLevels;
 
+    // Chests are claimed while the map is closed too.
+    protected override bool ListensWhileHidden => true;
+
     public LevelButton ButtonOf(LevelSettings level) => _buttons[level];
 
     /// <summary>Selects the first level without stars, or the very last once all have them.</summary>
@@ -47,11 +50,6 @@ public sealed class LevelMapGenerator : VexBehaviour, IUniversalRewardListener, 
         _lastLevel = _unlockedLevels.FirstOrDefault(level => level.ResultArgs.StarsCollected == 0, _unlockedLevels[^1]);
     }
 
-    // Chests are claimed while the map is closed too.
-    protected override void OnDisable()
-    {
-    }
-
     private static void LevelSelected(LevelInfo level) =>
         VexEventSystem.Instance.GetVexAction<ILevelListener>(listener => listener.OnLevelSelected(level));
 
@@ -63,7 +61,7 @@ public sealed class LevelMapGenerator : VexBehaviour, IUniversalRewardListener, 
 
         foreach (var (level, button) in levels.Zip(piece.Buttons))
         {
-            var info = LevelInfos.Describe(level, reachable.Contains(level));
+            var info = LevelInfos.Describe(level, _gameSettings, _levelSystem, reachable.Contains(level));
             button.Owner.Name = $"Level{info.LevelNum}";
             button.Initialize(info);
             button.OnLevelSelected += LevelSelected;

@@ -63,7 +63,7 @@ public sealed class LocationManager : VexBehaviour
     {
         CurrentLocation = location;
         _currentLevel = LevelInfos.UnlockedIn(location, _gameSettings, _levelSystem)[^1];
-        var info = LevelInfos.Describe(_currentLevel);
+        var info = LevelInfos.Describe(_currentLevel, _gameSettings, _levelSystem);
 
         _currentLocation.SetLocation(location.City);
         _stageText.UpdateText(info.LevelNum);

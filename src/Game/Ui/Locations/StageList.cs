@@ -56,7 +56,7 @@ public sealed class StageList : VexBehaviour, IStageListener
     private void AddCard(LevelSettings level)
     {
         var card = _levels[level] = _levelPrefab.Instantiate(Transform);
-        card.SetInfo(LevelInfos.Describe(level, unlocked: true));
+        card.SetInfo(LevelInfos.Describe(level, _gameSettings, _levelSystem, unlocked: true));
         card.Owner.Name = $"Stage{card.Level.LevelNum}";
     }
 
@@ -71,7 +71,7 @@ public sealed class StageList : VexBehaviour, IStageListener
                 card.Unselect();
         }
 
-        var info = LevelInfos.Describe(selected, unlocked: true);
+        var info = LevelInfos.Describe(selected, _gameSettings, _levelSystem, unlocked: true);
         _enterButton.SetNeedValue(_energySystem.GetEnergyForLevel(info.LevelNum));
         _energyChecker.SetNeedEnergy(info);
     }

@@ -22,6 +22,8 @@ public sealed class StageSelectMenu : VexBehaviour, ILevelListener
     private bool _resultOpened;
     private bool _stepperStarted;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnLocationChanged(LocationScriptable location)
     {
         var isFirstAnnouncement = !_stepperStarted;
@@ -46,7 +48,7 @@ public sealed class StageSelectMenu : VexBehaviour, ILevelListener
         if (_levelController is not { LastResult: LevelResult.Win, CurrentLevel: { } played })
             return;
 
-        var furthest = LevelInfos.Describe(_levelSystem.UnlockedLevels.Keys.Last());
+        var furthest = LevelInfos.Describe(_levelSystem.UnlockedLevels.Keys.Last(), _gameSettings, _levelSystem);
         var reachedNewLocation = furthest.Location.Levels[0] == furthest.LevelSettings;
         _lastCompleteLocation = reachedNewLocation ? furthest.Location.Location : _gameSettings.LocationOf(played);
         Require<BetterWindow>().Open();
@@ -55,6 +57,7 @@ public sealed class StageSelectMenu : VexBehaviour, ILevelListener
     // The list lies below this object, so it is enabled after it has been told what to show.
     protected override void OnEnable()
     {
+        base.OnEnable();
         var won = _resultOpened ? null : _lastCompleteLocation;
         _resultOpened = true;
         if ((won ?? _locationManager?.CurrentLocation) is not { } location)
@@ -62,10 +65,6 @@ public sealed class StageSelectMenu : VexBehaviour, ILevelListener
 
         List(location, won == null ? null : _levelController.CurrentLevel);
         _locationSetted.Invoke(location);
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     private void List(LocationScriptable location, LevelSettings? preset)

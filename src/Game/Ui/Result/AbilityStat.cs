@@ -10,10 +10,11 @@ public sealed class AbilityStat : Component
     [Designer] private TextFormater _levelText = null!;
     [Designer] private TextFormater _damageText = null!;
     [Designer] private TextFormater _dpsText = null!;
+    [Inject(InjectParams.UseGlobal)] private readonly LevelTimer? _timer = null;
 
     public void Set(Sprite? icon, int level, float damage)
     {
-        var seconds = Injector.Instance.GetInstance<LevelTimer>()?.CurrentTime ?? 0;
+        var seconds = _timer?.CurrentTime ?? 0;
         _iconImage.Sprite = icon;
         _levelText.UpdateText(level);
         _damageText.UpdateText(damage);

@@ -6,6 +6,8 @@ namespace Game.Ui.Level;
 [DisableInitialize]
 public abstract class ResultPart : VexBehaviour, ILevelStateListener
 {
+    protected sealed override bool ListensWhileHidden => true;
+
     public virtual void OnLevelEnded(LevelSettings level, LevelResult levelResult)
     {
     }
@@ -15,10 +17,6 @@ public abstract class ResultPart : VexBehaviour, ILevelStateListener
     }
 
     public virtual void OnLevelFailure(LevelSettings level)
-    {
-    }
-
-    protected sealed override void OnDisable()
     {
     }
 }

@@ -12,6 +12,8 @@ public sealed class EnemyInfoFeatureChanger : VexBehaviour, IEnemyListener
     [Designer] private string _weaknessFormat = "Weakness: {0}";
     [Designer] private string _speedFormat = "Speed: {0}";
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnEnemySelected(EnemyScriptable enemy)
     {
         var features = enemy.Enemy.Get<FeatureProcessor>();
@@ -21,10 +23,6 @@ public sealed class EnemyInfoFeatureChanger : VexBehaviour, IEnemyListener
             Line(_speedFormat, enemy.SpeedType.ToString()),
             Line(_weaknessFormat, features?.GetWeaknessDescription()),
             Line(_featureFormat, features?.GetFeatureDescription()));
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     private static string Line(string format, string? entries) =>

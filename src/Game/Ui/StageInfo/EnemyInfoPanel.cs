@@ -9,6 +9,8 @@ public sealed class EnemyInfoPanel : VexBehaviour, IEnemyListener
     [Designer] private VexEvent<EnemyScriptable> _onEnemySelected = new();
     [Designer] private Image _enemyIcon = null!;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnEnemySelected(EnemyScriptable enemy)
     {
         Owner.SetActive(true);
@@ -17,8 +19,4 @@ public sealed class EnemyInfoPanel : VexBehaviour, IEnemyListener
     }
 
     public void Close() => Owner.SetActive(false);
-
-    protected override void OnDisable()
-    {
-    }
 }

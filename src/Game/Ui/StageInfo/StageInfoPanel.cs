@@ -23,6 +23,8 @@ public sealed class StageInfoPanel : VexBehaviour, ILevelListener
     private readonly List<MonsterInfo> _monsterInfoPool = [];
     private readonly List<SceneObject> _separatorPool = [];
 
+    protected override bool ListensWhileHidden => true;
+
     public void Activate() => Require<BetterWindow>().Open();
 
     public void OnLevelInfoSelected(LevelSettings levelInfo)
@@ -31,10 +33,6 @@ public sealed class StageInfoPanel : VexBehaviour, ILevelListener
         ShowIncreases(levelInfo);
         ShowMonsters([.. levelInfo.OrdinaryKinds()]);
         Activate();
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     private static string Format(string format, float value) => string.Format(CultureInfo.CurrentCulture, format, value);

@@ -6,7 +6,8 @@ public sealed class AnimationManger : Component, IChecked
     [Designer] private bool _useBlocker = true;
     [Designer] private bool _playOnEnable;
     [Designer] private Signal _animationComplete = new();
-    [Inject] private readonly BlockingSystem _blockingSystem = null!;
+    // Made when something is first blocked, as the blocking system is made only for those who need it.
+    [Inject] private readonly Lazy<BlockingSystem> _blockingSystem = null!;
     private List<TweenAnimation>? _settedAnims;
     private Tween? _delayedPlay;
     private float _delayTime;
@@ -51,7 +52,6 @@ public sealed class AnimationManger : Component, IChecked
 
     private List<TweenAnimation> Initialize()
     {
-        Injector.Instance.RegistryInjection(this);
         var animations = GetAll<TweenAnimation>();
         if (animations is [var first, ..])
             first.Tween.OnStart(Block).OnComplete(Finish);
@@ -77,13 +77,13 @@ public sealed class AnimationManger : Component, IChecked
             return;
 
         _isBlocking = true;
-        _blockingSystem.AddBlockingObject(Transform);
+        _blockingSystem.Value.AddBlockingObject(Transform);
     }
 
     private void Unblock()
     {
         if (_isBlocking)
-            _blockingSystem.RemoveBlockingObject(Transform);
+            _blockingSystem.Value.RemoveBlockingObject(Transform);
 
         _isBlocking = false;
     }

@@ -39,11 +39,11 @@ public sealed class WiringTests
         Assert.Same(blast, withBlast.TryGetArgument<IModify>(out var parent) ? parent : null);
 
         Assert.True(Suits(new Loner(), 0));
-        RegisterExtension.Register([new Loner()], groups[0]);
+        range.Game.Get<RegisterExtension>().Register([new Loner()], groups[0]);
         Assert.False(Suits(new Loner(), 0));
 
         bool Suits(ICheckable modificator, int group, DynamicArguments? arguments = null) =>
-            modificator.Check(groups[group], range.Ability, arguments ?? new DynamicArguments());
+            modificator.Check(range.Game.Get<ModificationSystem>(), groups[group], range.Ability, arguments ?? new DynamicArguments());
     }
 
     private sealed class Loner : IModificator, ISingleModificator;

@@ -33,7 +33,7 @@ internal static class EffectProbes
     public static Ability Running(TestGame game, string id)
     {
         var asset = Content.Load<AbilityScriptable>($"abilities/{id}/ability");
-        RegisterExtension.Register(asset);
+        game.Get<RegisterExtension>().Register(asset);
         return (Ability)game.Get<AbilitySystem>().ActiveAbilities[asset];
     }
 

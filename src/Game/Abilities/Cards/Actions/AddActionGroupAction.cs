@@ -7,6 +7,8 @@ namespace Game.CardSys;
 [ReflectionClass("Action")]
 public sealed class AddActionGroupAction : IAction, IDescriptionProvider
 {
+    [Inject] private readonly RegisterExtension _register = null!;
+
     [Designer] public string Description { get; init; } = "";
 
     [Designer] public AbilityScriptable Ability { get; init; } = null!;
@@ -16,7 +18,7 @@ public sealed class AddActionGroupAction : IAction, IDescriptionProvider
     public void Activate()
     {
         foreach (var group in ActionGroups)
-            RegisterExtension.Register(group, Ability);
+            _register.Register(group, Ability);
     }
 
     public string GetDescription(DynamicArguments? args) => Description;

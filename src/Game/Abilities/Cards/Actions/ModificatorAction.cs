@@ -7,6 +7,8 @@ namespace Game.CardSys;
 [ReflectionClass("Action")]
 public sealed class ModificatorAction : IAction, IDescriptionProvider
 {
+    [Inject] private readonly RegisterExtension _register = null!;
+
     [Designer] public string Description { get; init; } = "";
 
     [Designer] public AbilityScriptable AbilityScriptable { get; init; } = null!;
@@ -16,7 +18,7 @@ public sealed class ModificatorAction : IAction, IDescriptionProvider
 
     [Designer, SelectClass] public IModificator[] Modificators { get; init; } = [];
 
-    public void Activate() => RegisterExtension.Register(Modificators, AbilityScriptable, GroupScriptable);
+    public void Activate() => _register.Register(Modificators, AbilityScriptable, GroupScriptable);
 
     public string GetDescription(DynamicArguments? args) => Description;
 }

@@ -15,7 +15,9 @@ public sealed class AbilityCanPush : IRule<AbilityCanPushController>
 /// <summary>Checks <see cref="AbilityCanPush"/> whenever the held abilities change.</summary>
 public sealed class AbilityCanPushController : BaseRuleController<AbilityCanPush>, IAbilitySystemListener
 {
-    public override bool Check(AbilityCanPush rule) => RegisterExtension.AbilitySystem.Check(rule.AbilityScriptable);
+    [Inject] private readonly RegisterExtension _register = null!;
+
+    public override bool Check(AbilityCanPush rule) => _register.AbilitySystem.Check(rule.AbilityScriptable);
 
     public void OnAbilityRegisterStarted(IAbility ability) => StateChanged();
 

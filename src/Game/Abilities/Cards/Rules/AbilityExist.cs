@@ -15,8 +15,10 @@ public sealed class AbilityExist : IRule<AbilityExistController>
 /// <summary>Checks <see cref="AbilityExist"/> whenever the held abilities change.</summary>
 public sealed class AbilityExistController : BaseRuleController<AbilityExist>, IAbilitySystemListener
 {
+    [Inject] private readonly RegisterExtension _register = null!;
+
     public override bool Check(AbilityExist rule) =>
-        RegisterExtension.AbilitySystem.ActiveAbilities.ContainsKey(rule.AbilityScriptable);
+        _register.AbilitySystem.ActiveAbilities.ContainsKey(rule.AbilityScriptable);
 
     public void OnAbilityRegisterStarted(IAbility ability) => StateChanged();
 

@@ -18,8 +18,10 @@ public sealed class ActionGroupExist : IRule<ActionGroupExistController>
 /// <summary>Checks <see cref="ActionGroupExist"/> whenever an action group comes or goes.</summary>
 public sealed class ActionGroupExistController : BaseRuleController<ActionGroupExist>, IActionGroupSystemListener
 {
+    [Inject] private readonly RegisterExtension _register = null!;
+
     public override bool Check(ActionGroupExist rule) =>
-        RegisterExtension.TryGetGroup(rule.AbilityScriptable, rule.ActionGroupScriptable, out _, out _);
+        _register.TryGetGroup(rule.AbilityScriptable, rule.ActionGroupScriptable, out _, out _);
 
     public void OnActionGroupRegistry(IActionGroup actionGroup) => StateChanged();
 

@@ -23,7 +23,7 @@ public sealed class CreateExplosion : ExplosionCreator, IModificator<IActionGrou
     public void OnInitialized(IActionGroup parent)
     {
         _centres = [];
-        if (Ability.FindIn<IShootable>(ActionGroup) is { } shooter)
+        if (FindIn<IShootable>(ActionGroup) is { } shooter)
             shooter.Shoot += Launch;
     }
 

@@ -7,7 +7,7 @@ namespace Game.AbilitySys.Modificators;
 [ReflectionClass("Modificator/EffectState")]
 public sealed class StateApplier : IModificator, ITypeTargeted, IChecked
 {
-    private StateSystem _stateSystem = null!;
+    [Inject] private readonly StateSystem _stateSystem = null!;
     private DynamicArguments _credit = null!;
 
     /// <summary>Raised for an effect that has started, not for one that was only refreshed.</summary>
@@ -33,7 +33,6 @@ public sealed class StateApplier : IModificator, ITypeTargeted, IChecked
         if (obj is not IModificatorDamagable dealer)
             return;
 
-        _stateSystem = Injector.Instance.Require<StateSystem>();
         _credit = new DynamicArguments();
         _credit.AddArgument(new ModificatorCaller(this));
         dealer.OnAttackSucceed += Apply;

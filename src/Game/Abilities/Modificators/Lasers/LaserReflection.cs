@@ -14,6 +14,7 @@ public sealed class LaserReflection : ProjectileCreator, IModificator<IActionGro
     private IShootable? _shootable;
     private IProjectileCreatable _creator = null!;
     private List<IAttackable> _selectedTargets = null!;
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     /// <summary>Never raised: the chain makes its beams itself.</summary>
     public event Action<IAttackable>? Shoot
@@ -39,9 +40,9 @@ public sealed class LaserReflection : ProjectileCreator, IModificator<IActionGro
 
     public void OnInitialized(IActionGroup parent)
     {
-        if (Ability.FindIn<MovingLaser>(ActionGroup) is not { } laser
-            || Ability.FindIn<IShootable>(ActionGroup) is not { } shooter
-            || Ability.FindIn<IProjectileCreatable>(ActionGroup) is not { } creator)
+        if (FindIn<MovingLaser>(ActionGroup) is not { } laser
+            || FindIn<IShootable>(ActionGroup) is not { } shooter
+            || FindIn<IProjectileCreatable>(ActionGroup) is not { } creator)
         {
             return;
         }
@@ -80,7 +81,7 @@ public sealed class LaserReflection : ProjectileCreator, IModificator<IActionGro
     private void ChooseTargets(int count)
     {
         var chosen = _selectedTargets;
-        var enemies = TargetingExtensions.GetEnemiesOrdered();
+        var enemies = _units.GetEnemiesOrdered();
         chosen.Clear();
         for (var i = 0; i < enemies.Count; i++)
         {

@@ -8,8 +8,8 @@ public sealed class DestroyProjectileAfterExplosionComplete : TimedRelease, IMod
 
     public void OnInitialized(IActionGroup parent)
     {
-        if (Ability.FindIn<IModificatorExplodable>(ActionGroup) is { } exploder
-            && Ability.FindIn<IProjectileCreatable>(ActionGroup) is { } creator)
+        if (FindIn<IModificatorExplodable>(ActionGroup) is { } exploder
+            && FindIn<IProjectileCreatable>(ActionGroup) is { } creator)
         {
             creator.OnProjectileCreated += (projectile, _, _) => ReleaseAfter(projectile, exploder.ExplosionTime);
         }

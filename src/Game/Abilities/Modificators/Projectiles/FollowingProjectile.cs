@@ -9,6 +9,7 @@ public sealed class FollowingProjectile : AbilityModificator, IModificator<IProj
     private const float ContactDistance = 1;
 
     private ProjectileTable<TargetLifeTime>? _projectileTargets;
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     /// <summary>Degrees a second at launch; it grows by as much again with every second of flight.</summary>
     [Designer] public float RotationSpeed { get; init; }
@@ -46,7 +47,9 @@ public sealed class FollowingProjectile : AbilityModificator, IModificator<IProj
     private void Steer(Projectile projectile, ref TargetLifeTime chase)
     {
         var pose = projectile.Transform;
-        var target = chase.Target is { HealthRemain: > 0 } ? chase.Target : NearestEnemies.FindLiving(pose.Position);
+        var target = chase.Target is { HealthRemain: > 0 }
+            ? chase.Target
+            : NearestEnemies.FindLiving(_units.GetEnemiesOrdered(), pose.Position);
         if (target is null)
         {
             projectile.ForceRelease();

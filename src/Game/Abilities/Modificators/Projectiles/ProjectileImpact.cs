@@ -8,16 +8,16 @@ public sealed class ProjectileImpact : Component
 {
     [Designer] private readonly ParticleSystem _effect = null!;
     [Designer] private readonly VolumeScriptable? _sound = null;
+    [Inject] private readonly ParticlePoolSystem _particles = null!;
+    [Inject] private readonly VolumeController _volume = null!;
 
     protected override void OnWake()
     {
-        var particles = Injector.Instance.Require<ParticlePoolSystem>();
-        var volume = Injector.Instance.Require<VolumeController>();
         Require<ProjectileColliding>().TargetTriggered += (_, _) =>
         {
-            particles.GetEffect(_effect, Transform.Position);
+            _particles.GetEffect(_effect, Transform.Position);
             if (_sound is not null)
-                volume.Play(_sound);
+                _volume.Play(_sound);
         };
     }
 }

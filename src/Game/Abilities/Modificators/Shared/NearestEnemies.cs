@@ -5,11 +5,11 @@ namespace Game.AbilitySys.Modificators;
 /// <summary>Finds monsters by their distance from a point. Of two equally near, the one nearer the wall comes first.</summary>
 internal static class NearestEnemies
 {
-    public static IAttackable? FindLiving(Vector2 point)
+    /// <param name="enemies">The monsters, in the order of <see cref="TargetingExtensions.GetEnemiesOrdered"/>.</param>
+    public static IAttackable? FindLiving(IReadOnlyList<IAttackable> enemies, Vector2 point)
     {
         IAttackable? nearest = null;
         var least = float.PositiveInfinity;
-        var enemies = TargetingExtensions.GetEnemiesOrdered();
         for (var i = 0; i < enemies.Count; i++)
         {
             var distance = Vector2.DistanceSquared(point, enemies[i].Position);
@@ -21,10 +21,9 @@ internal static class NearestEnemies
     }
 
     /// <summary>Fills the list with the places of the nearest few, nearest first, without sorting the whole crowd.</summary>
-    public static void FindPositions(Vector2 point, int count, List<Vector2> positions)
+    public static void FindPositions(IReadOnlyList<IAttackable> enemies, Vector2 point, int count, List<Vector2> positions)
     {
         positions.Clear();
-        var enemies = TargetingExtensions.GetEnemiesOrdered();
         for (var i = 0; i < enemies.Count; i++)
         {
             var position = enemies[i].Position;

@@ -17,6 +17,7 @@ public sealed class AbilityShooter : IModificator, ISingleModificator, IShootabl
     private bool _readyForShoot;
     private int _shootedCount;
     private float _shootRemainTime;
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     public event Action<IAttackable>? Shoot;
 
@@ -37,7 +38,7 @@ public sealed class AbilityShooter : IModificator, ISingleModificator, IShootabl
     {
         ShooterType.Shooter => _ability?.Shooter?.Transform.Position,
         ShooterType.ShooterOrigin => _ability?.Shooter?.ShootPosition,
-        ShooterType.Wall => TargetingExtensions.GetFirstAlly()?.Position,
+        ShooterType.Wall => _units.GetFirstAlly()?.Position,
         _ => null,
     } ?? Vector2.Zero;
 

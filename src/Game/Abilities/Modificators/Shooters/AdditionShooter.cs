@@ -6,7 +6,7 @@ namespace Game.AbilitySys.Modificators;
 [ReflectionClass("Modificator/Base")]
 public sealed class AdditionShooter : AbilityModificator, IModificator<IActionGroup>, ISingleModificator, IShootable, IGroupWatcher
 {
-    private TargetingSystem _targetingSystem = null!;
+    [Inject] private readonly TargetingSystem _targetingSystem = null!;
     private HashSet<IAttackable> _exceptionTargets = null!;
     private IShootable? _shooter;
 
@@ -24,11 +24,10 @@ public sealed class AdditionShooter : AbilityModificator, IModificator<IActionGr
 
     public void OnInitialized(IActionGroup parent)
     {
-        _shooter = Ability.FindIn<AbilityShooter>(ActionGroup);
+        _shooter = FindIn<AbilityShooter>(ActionGroup);
         if (_shooter is null)
             return;
 
-        _targetingSystem = Injector.Instance.Require<TargetingSystem>();
         _exceptionTargets = [];
         _shooter.Shoot += Repeat;
         AtEveryReload(_exceptionTargets.Clear);

@@ -6,7 +6,7 @@ public sealed class ShooterAfterDie : TriggeredShooter
 {
     protected override void Watch()
     {
-        if (Ability.FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
+        if (FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
             dealer.OnTargetAttacked += (_, target) => TriggerIfDead(target);
     }
 }

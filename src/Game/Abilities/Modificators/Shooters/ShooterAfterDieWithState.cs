@@ -10,7 +10,7 @@ public sealed class ShooterAfterDieWithState : TriggeredShooter
 
     protected override void Watch()
     {
-        if (Ability.FindIn<StateApplier>(ActionGroup) is { } applier)
+        if (FindIn<StateApplier>(ActionGroup) is { } applier)
             applier.StateApplied += OnStateApplied;
     }
 

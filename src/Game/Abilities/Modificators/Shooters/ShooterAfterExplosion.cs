@@ -10,7 +10,7 @@ public sealed class ShooterAfterExplosion : TriggeredShooter
 
     protected override void Watch()
     {
-        if (ExploderForActivation.Type is { } kind && Ability.FindIn<IModificatorExplodable>(ActionGroup, kind) is { } exploder)
+        if (ExploderForActivation.Type is { } kind && FindIn<IModificatorExplodable>(ActionGroup, kind) is { } exploder)
             exploder.OnExplosionCreated += (_, position, _) => Trigger(position, new EmptyAttackable(position));
     }
 }

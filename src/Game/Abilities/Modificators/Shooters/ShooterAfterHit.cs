@@ -40,7 +40,7 @@ public sealed class ShooterAfterHit : TriggeredShooter, IDamageModificatorListen
             _everyHit = VexEventSystem.Instance.GetVexAction<IDamageModificatorListener>();
             _everyHit.RegistryListener(this);
         }
-        else if (Ability.FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
+        else if (FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
         {
             dealer.OnAttackSucceed += Trigger;
         }

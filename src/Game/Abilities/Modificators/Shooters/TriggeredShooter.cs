@@ -10,7 +10,7 @@ namespace Game.AbilitySys.Modificators;
 public abstract class TriggeredShooter : AbilityModificator, IModificator<IActionGroup>, IShootable, IUpdatable,
     IModificatorChancable, IGroupWatcher
 {
-    private TargetingSystem _targetingSystem = null!;
+    [Inject] private readonly TargetingSystem _targetingSystem = null!;
     private HashSet<IAttackable> _selectedTargets = null!;
     private IAttackable? _triggerTarget;
     private Series _burst;
@@ -43,7 +43,6 @@ public abstract class TriggeredShooter : AbilityModificator, IModificator<IActio
 
     public void OnInitialized(IActionGroup parent)
     {
-        _targetingSystem = Injector.Instance.Require<TargetingSystem>();
         _selectedTargets = [];
         Watch();
     }

@@ -8,6 +8,7 @@ public sealed class CreateProjectileAfterHit : ProjectileSpawner, IModificator<I
 {
     private ProjectileContacts _untouched = null!;
     private List<Vector2> _aims = null!;
+    [Inject] private readonly UnitCategorySystem _units = null!;
 
     [Designer] public ActionGroupScriptable ActionGroup { get; init; } = null!;
 
@@ -16,8 +17,8 @@ public sealed class CreateProjectileAfterHit : ProjectileSpawner, IModificator<I
 
     public void OnInitialized(IActionGroup parent)
     {
-        var dealer = Ability.FindIn<IModificatorDamagable>(ActionGroup);
-        var creator = Ability.FindIn<IProjectileCreatable>(ActionGroup);
+        var dealer = FindIn<IModificatorDamagable>(ActionGroup);
+        var creator = FindIn<IProjectileCreatable>(ActionGroup);
         if (dealer is null || (OnlyFirstHitTrigger && creator is null))
             return;
 
@@ -35,7 +36,7 @@ public sealed class CreateProjectileAfterHit : ProjectileSpawner, IModificator<I
             return;
 
         var count = ProjectileCount;
-        NearestEnemies.FindPositions(position, count, _aims);
+        NearestEnemies.FindPositions(_units.GetEnemiesOrdered(), position, count, _aims);
         if (_aims.Count == 0)
             return;
 

@@ -12,7 +12,7 @@ public sealed class CreateProjectileAroundAfterHit : ProjectileSpawner, IModific
 
     public void OnInitialized(IActionGroup parent)
     {
-        if (Ability.FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
+        if (FindIn<IModificatorDamagable>(ActionGroup) is { } dealer)
             dealer.OnTargetAttacked += CreateAttack;
     }
 

@@ -17,6 +17,7 @@ public sealed class PlayerAnimator : VexBehaviour, IAbilitySystemListener
 
     /// <summary>Degrees a second while following a target.</summary>
     [Designer] private readonly float _rotateSpeed = 50;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     /// <summary>How far to one side a target must be for the hero to face that way.</summary>
     [Designer] private readonly float _minAngleForChangeSide = 10;
@@ -40,7 +41,7 @@ public sealed class PlayerAnimator : VexBehaviour, IAbilitySystemListener
 
         _firstAbilityRegistered = true;
         _ability = ability as Ability;
-        MainShooter.Of(ability)?.Shoot += _ => OnShoot();
+        MainShooter.Of(ability, _register)?.Shoot += _ => OnShoot();
         if (ability is IAnimationDependent dependent && (_weaponRotation || !_disableAnimatorDependency))
         {
             dependent.ChangeDependency(true);

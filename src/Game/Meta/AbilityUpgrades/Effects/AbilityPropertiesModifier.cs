@@ -9,13 +9,14 @@ namespace Game.Meta.Ability;
 public sealed class AbilityPropertiesModifier : DescribedLevel, IParametersModifier
 {
     [Designer, SelectClass] private readonly IMetaParameterModifier[] _modifiers = [];
+    [Inject] private readonly RegisterExtension _register = null!;
 
     public IEnumerable<IMetaParameterModifier> Modifiers => _modifiers;
 
     public override void Activate()
     {
         foreach (var modifier in _modifiers)
-            RegisterExtension.Register(modifier);
+            _register.Register(modifier);
     }
 
     public override string GetDescription(DynamicArguments? args) => Description.Length > 0

@@ -9,10 +9,11 @@ namespace Game.Meta.Ability;
 public sealed class AbilityPropertyModifier : DescribedLevel, IParametersModifier
 {
     [Designer, SelectClass] private readonly IMetaParameterModifier _modifier = null!;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     public IEnumerable<IMetaParameterModifier> Modifiers => [_modifier];
 
-    public override void Activate() => RegisterExtension.Register(_modifier);
+    public override void Activate() => _register.Register(_modifier);
 
     public override string GetDescription(DynamicArguments? args) =>
         _modifier is IDescriptionProvider provider ? provider.GetDescription(args) : Description;

@@ -8,6 +8,7 @@ public sealed class AddActionGroupToAbility : DescribedLevel, IAbilitySystemList
 {
     [Designer] private readonly AbilityScriptable _ability = null!;
     [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
+    [Inject] private readonly RegisterExtension _register = null!;
     private bool _registered;
 
     public override void Activate()
@@ -22,6 +23,6 @@ public sealed class AddActionGroupToAbility : DescribedLevel, IAbilitySystemList
     public void OnAbilityRegisterCompleted(IAbility ability)
     {
         if (ability.Scriptable == _ability)
-            RegisterExtension.Register(_actionGroup, _ability);
+            _register.Register(_actionGroup, _ability);
     }
 }

@@ -8,12 +8,13 @@ public sealed class AddModificatorToActionGroup : DescribedLevel, IActionGroupSy
 {
     [Designer, SelectClass] private readonly IModificator[] _modifications = [];
     [Designer] private readonly ActionGroupScriptable _actionGroup = null!;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     public override void Activate() => Join<IActionGroupSystemListener>(this);
 
     public void OnActionGroupRegistry(IActionGroup actionGroup)
     {
         if (actionGroup.Scriptable == _actionGroup)
-            RegisterExtension.Register(_modifications, actionGroup);
+            _register.Register(_modifications, actionGroup);
     }
 }

@@ -21,14 +21,13 @@ public sealed class AbilityItem : Component
 
     /// <summary>The last level is reached, so the books count towards nothing.</summary>
     [Designer] private readonly Signal _onTopReached = new();
-    private MetaAbilitySettings _settings = null!;
+    [Inject] private readonly MetaAbilitySettings _settings = null!;
     private Storage<int> _money = null!;
     private Stats? _stats;
     private bool? _isAvailable;
 
     public void Initialize(AbilityScriptable ability, Stats stats)
     {
-        _settings = Injector.Instance.Require<MetaAbilitySettings>();
         _money = _playerMoneyKey.GetStorage<int>();
         _stats = stats;
 

@@ -16,6 +16,8 @@ public sealed class AbilityWindow : VexBehaviour, IVisualAbilityListener, IAbili
     [Inject] private readonly AbilityStatsSystem _abilityStatsSystem = null!;
     private AbilityScriptable? _ability;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnAbilitySelected(AbilityScriptable ability)
     {
         _ability = ability;
@@ -33,13 +35,5 @@ public sealed class AbilityWindow : VexBehaviour, IVisualAbilityListener, IAbili
         // Books of another ability must not swap what the upgrade button is about to buy.
         if (Owner.IsActive && abilityScriptable == _ability)
             OnAbilitySelected(abilityScriptable);
-    }
-
-    protected override void OnEnable()
-    {
-    }
-
-    protected override void OnDisable()
-    {
     }
 }

@@ -12,6 +12,8 @@ public sealed class StatsList : VexBehaviour, ILocalVisualListener
     [Inject] private readonly AbilityStatsSystem _abilityStatsSystem = null!;
     private Stats? _stats;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnChangeAbility(AbilityScriptable ability)
     {
         if (_stats?.Ability == ability)
@@ -25,11 +27,11 @@ public sealed class StatsList : VexBehaviour, ILocalVisualListener
         Fill(_stats);
     }
 
-    protected override void OnEnable()
+    protected override void OnDisable()
     {
+        base.OnDisable();
+        StopFollowing();
     }
-
-    protected override void OnDisable() => StopFollowing();
 
     private void StopFollowing()
     {

@@ -7,12 +7,11 @@ namespace Game.BetterConditions;
 public sealed class AbilityUpgradeReached : AmountCondition, IAbilityStatsSystemListener
 {
     [Designer] private int _targetLevel;
+    [Inject] private readonly AbilityStatsSystem _abilityStatsSystem = null!;
 
     public override float Need => _targetLevel;
 
-    // Not injected: a locked day's rows can ask before the condition has been initialised.
-    protected override int Reached =>
-        Injector.Instance.Require<AbilityStatsSystem>().Stats.Values.Max(stats => (int?)stats.CurrentLevel) ?? 0;
+    protected override int Reached => _abilityStatsSystem.Stats.Values.Max(stats => (int?)stats.CurrentLevel) ?? 0;
 
     public override void Initialize() => VexEventSystem.Instance.GetVexAction<IAbilityStatsSystemListener>().RegistryListener(this);
 

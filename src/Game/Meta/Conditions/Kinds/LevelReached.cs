@@ -13,7 +13,6 @@ public sealed class LevelReached : IBetterCondition, ILevelStateListener
     public void Initialize()
     {
         VexEventSystem.Instance.GetVexAction<ILevelStateListener>().RegistryListener(this);
-        Injector.Instance.RegistryInjection(this);
         if (Check())
             Succeed();
     }

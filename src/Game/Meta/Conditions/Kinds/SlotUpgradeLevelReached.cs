@@ -6,11 +6,11 @@ namespace Game.BetterConditions;
 public sealed class SlotUpgradeLevelReached : AmountCondition, ISlotSystemListener
 {
     [Designer] private int _targetLevel;
+    [Inject] private readonly SlotStatsSystem _slotStatsSystem = null!;
 
     public override float Need => _targetLevel;
 
-    // Not injected: a locked day's rows can ask before the condition has been initialised.
-    protected override int Reached => Injector.Instance.Require<SlotStatsSystem>().Stats.Values.Max(stats => (int?)stats.Level) ?? 0;
+    protected override int Reached => _slotStatsSystem.Stats.Values.Max(stats => (int?)stats.Level) ?? 0;
 
     public override void Initialize() => VexEventSystem.Instance.GetVexAction<ISlotSystemListener>().RegistryListener(this);
 

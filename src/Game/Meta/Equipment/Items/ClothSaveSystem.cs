@@ -10,6 +10,7 @@ public sealed class ClothSaveSystem : VexSystemBase, IInitializable, IClothSyste
 
     [Inject] private readonly ClothSystem _clothSystem = null!;
     [Inject] private readonly ClothSystemSettings _clothSystemSettings = null!;
+    [Inject] private readonly Lazy<GUIDSystem> _guidSystem = null!;
     private readonly HashSet<Cloth> _savedCloths = [];
 
     public void Initialize()
@@ -21,7 +22,7 @@ public sealed class ClothSaveSystem : VexSystemBase, IInitializable, IClothSyste
         }
 
         // An item whose type or rarity is unknown can't be shown, but stays in the record in case an update brings it back.
-        var registry = Injector.Instance.Require<GUIDSystem>();
+        var registry = _guidSystem.Value;
         _savedCloths.UnionWith(record.Cloths.OfType<Cloth>());
         _clothSystem.AddCloths([.. _savedCloths.Where(cloth => cloth.TryResolve(registry))]);
     }

@@ -7,7 +7,9 @@ namespace Game.Meta.ClothSys;
 public sealed class ClothSystem : VexSystemBase, IInitializable
 {
     private readonly HashSet<Cloth> _cloths = [];
-    private SlotStatsSystem? _slotStatsSystem;
+
+    // Made when first asked for: the slots look their items up as they load, so they must be made after the items are.
+    [Inject] private readonly Lazy<SlotStatsSystem> _slotStatsSystem = null!;
 
     public IReadOnlyCollection<Cloth> Clothes => _cloths;
 
@@ -21,9 +23,7 @@ public sealed class ClothSystem : VexSystemBase, IInitializable
 
     public IEnumerable<Cloth> GetFreeClothes()
     {
-        // Not injected: the slots look their items up as they load, so they must be made after the items are.
-        _slotStatsSystem ??= Injector.Instance.Require<SlotStatsSystem>();
-        return _cloths.Except(_slotStatsSystem.Stats.Values.Select(stats => stats.Cloth).OfType<Cloth>());
+        return _cloths.Except(_slotStatsSystem.Value.Stats.Values.Select(stats => stats.Cloth).OfType<Cloth>());
     }
 
     public void AddCloth(Cloth cloth, DynamicArguments? arguments = null)

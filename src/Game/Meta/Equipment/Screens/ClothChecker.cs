@@ -4,9 +4,7 @@ namespace Game.Meta.ClothSys;
 [DisableInitialize]
 public sealed class ClothChecker : VexBehaviour, IClothVisualListener
 {
-    public void OnClothSelected(IVisualClothProvider provider) => provider.Cloth?.CheckAndAnnounce();
+    protected override bool ListensWhileHidden => true;
 
-    protected override void OnDisable()
-    {
-    }
+    public void OnClothSelected(IVisualClothProvider provider) => provider.Cloth?.CheckAndAnnounce();
 }

@@ -17,6 +17,8 @@ public sealed class ClothWindow : VexBehaviour, IClothVisualListener
 
     public Cloth? CurrentCloth { get; private set; }
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnClothSelected(IVisualClothProvider provider)
     {
         if (provider.Cloth is { } cloth)
@@ -40,9 +42,5 @@ public sealed class ClothWindow : VexBehaviour, IClothVisualListener
         _levelText.UpdateText(_slotStatsSystem.StatsFor(cloth).Level);
         _rarityImage.Sprite = cloth.Rarity.BigBackground;
         _onClothItemShow.Invoke(cloth);
-    }
-
-    protected override void OnDisable()
-    {
     }
 }

@@ -13,6 +13,8 @@ public sealed class DamageSkillFormatter : VexBehaviour, IClothVisualListener
     [Inject] private readonly CharacterStatsSettings _characterStatsSettings = null!;
     private Stats _current = null!;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnClothSelected(IVisualClothProvider provider)
     {
         if (provider.Cloth is not { } cloth)
@@ -24,10 +26,6 @@ public sealed class DamageSkillFormatter : VexBehaviour, IClothVisualListener
     }
 
     public void OnClothUpgraded(IVisualClothProvider provider) => OnClothSelected(provider);
-
-    protected override void OnDisable()
-    {
-    }
 
     private void ShowGain()
     {

@@ -14,6 +14,8 @@ public sealed class SkillsList : VexBehaviour, IClothVisualListener
     [Designer] private readonly string _atkPwrFormat = "ATK PWR {0}";
     [Inject] private readonly SlotStatsSystem _slotStatsSystem = null!;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnClothSelected(IVisualClothProvider provider) => Show(provider);
 
     public void OnClothUpgraded(IVisualClothProvider provider) => Show(provider);
@@ -30,10 +32,6 @@ public sealed class SkillsList : VexBehaviour, IClothVisualListener
         args.AddArgument(cloth);
         foreach (var effect in cloth.Scriptable.GetModifiers(cloth.Rarity).OfType<IDescriptionProvider>())
             AddLine(effect.GetDescription(args), _skillPrefab);
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     private void AddLine(string text, SceneObject prefab) => prefab.Instantiate(Transform).GetInChildren<Label>(includeInactive: true)!.Text = text;

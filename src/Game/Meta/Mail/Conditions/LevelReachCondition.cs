@@ -7,9 +7,11 @@ public sealed class LevelReachCondition : IMailCondition
 {
     [Designer] private LevelSettings _stage = null!;
 
-    private LevelSystem _levelSystem = null!;
+    [Inject] private readonly LevelSystem _levelSystem = null!;
 
-    public void Initialize() => _levelSystem = Injector.Instance.Require<LevelSystem>();
+    public void Initialize()
+    {
+    }
 
     public bool Check() => _levelSystem.IsLevelCompleted(_stage);
 

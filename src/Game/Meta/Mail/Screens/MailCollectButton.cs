@@ -10,6 +10,9 @@ public sealed class MailCollectButton : VexBehaviour, IMailListener
     private Button _button = null!;
     private string _collectText = "";
 
+    // A letter is chosen while its window is hidden.
+    protected override bool ListensWhileHidden => true;
+
     public void OnMailSelected(Mail mail)
     {
         _button.Interactable = !mail.Collected;
@@ -20,10 +23,5 @@ public sealed class MailCollectButton : VexBehaviour, IMailListener
     {
         _button = Require<Button>();
         _collectText = _text.Text;
-    }
-
-    // A letter is chosen while its window is hidden.
-    protected override void OnDisable()
-    {
     }
 }

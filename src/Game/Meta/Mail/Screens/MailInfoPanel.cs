@@ -15,6 +15,9 @@ public sealed class MailInfoPanel : VexBehaviour, IMailListener
     private RewardTray _tray = null!;
     private Mail? _mail;
 
+    // A letter is chosen while this window is hidden.
+    protected override bool ListensWhileHidden => true;
+
     public void OnMailSelected(Mail mail)
     {
         Require<BetterWindow>().Open();
@@ -31,9 +34,4 @@ public sealed class MailInfoPanel : VexBehaviour, IMailListener
     }
 
     protected override void OnInitialize() => _tray = new RewardTray(_rewardContent);
-
-    // A letter is chosen while this window is hidden.
-    protected override void OnDisable()
-    {
-    }
 }

@@ -16,5 +16,9 @@ public sealed class ModalWindow : VexBehaviour
 
     protected override void OnInitialize() => _shelf = new ClothShelf(_clothPrefab, Transform);
 
-    protected override void OnDisable() => _shelf.Clear();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _shelf.Clear();
+    }
 }

@@ -13,6 +13,8 @@ public sealed class RewardWindow : VexBehaviour, IMergeListener
     [Designer] private readonly float _openTime = 0.5f;
     private ClothShelf _shelf = null!;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnMerged(IReadOnlyCollection<Cloth> rewards)
     {
         Owner.SetActive(true);
@@ -24,5 +26,9 @@ public sealed class RewardWindow : VexBehaviour, IMergeListener
 
     protected override void OnInitialize() => _shelf = new ClothShelf(_clothPrefab, _rewardContainer);
 
-    protected override void OnDisable() => _shelf.Clear();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _shelf.Clear();
+    }
 }

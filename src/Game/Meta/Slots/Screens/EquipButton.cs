@@ -24,6 +24,8 @@ public sealed class EquipButton : VexBehaviour, IClothVisualListener, ISlotSyste
     private Cloth? _cloth;
     private bool _isEquipped;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnClothSelected(IVisualClothProvider provider)
     {
         _cloth = provider.Cloth;
@@ -44,10 +46,6 @@ public sealed class EquipButton : VexBehaviour, IClothVisualListener, ISlotSyste
 
         _slotStatsSystem.StatsFor(_cloth).ChangeCloth(_isEquipped ? null : _cloth);
         (_isEquipped ? _onEquipped : _onUnequipped).Invoke();
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     private void Refresh(Cloth? inSlot)

@@ -17,6 +17,8 @@ public sealed class SlotUpgradeVisual : VexBehaviour, IClothVisualListener, ISlo
     private Storage<int> _money = null!;
     private Stats? _current;
 
+    protected override bool ListensWhileHidden => true;
+
     public void OnClothSelected(IVisualClothProvider provider)
     {
         if (provider.Cloth is not { } cloth)
@@ -48,10 +50,6 @@ public sealed class SlotUpgradeVisual : VexBehaviour, IClothVisualListener, ISlo
     {
         _money = _characterStatsSettings.MoneyStorageKey.GetStorage<int>();
         _money.ValueChanged += OnMoneyChanged;
-    }
-
-    protected override void OnDisable()
-    {
     }
 
     protected override void OnDispose() => _money.ValueChanged -= OnMoneyChanged;

@@ -10,6 +10,7 @@ public sealed class ChestAvailableCondition : ListeningCondition, ILevelListener
     [Designer] private readonly ChestPage _checkPage;
     [Inject] private readonly LevelSystem _levelSystem = null!;
     [Inject] private readonly GameSettings _gameSettings = null!;
+    [Inject(InjectParams.UseGlobal)] private readonly LocationManager? _locationManager = null;
 
     /// <summary>Which locations count, seen from the one on show.</summary>
     public enum ChestPage
@@ -18,10 +19,6 @@ public sealed class ChestAvailableCondition : ListeningCondition, ILevelListener
         Next,
         Previous,
     }
-
-    // Not injected: a field that follows a singleton would keep this condition alive after its scene has gone.
-    private static LocationScriptable? ShownLocation =>
-        Injector.Instance.TryGetInstance<LocationManager>(out var manager) ? manager.CurrentLocation : null;
 
     public void OnLocationChanged(LocationScriptable location) => Check();
 
@@ -36,9 +33,10 @@ public sealed class ChestAvailableCondition : ListeningCondition, ILevelListener
     protected override bool IsLit()
     {
         var unlocked = _levelSystem.UnlockedLevels.Keys;
-        var location = ShownLocation ?? _gameSettings.LocationOf(unlocked.Last());
+        var location = _locationManager?.CurrentLocation ?? _gameSettings.LocationOf(unlocked.Last());
         var shown = Array.FindIndex(_gameSettings.Levels, entry => entry.Location == location);
-        return unlocked.Any(level => IsOnPage(level, shown) && HasUnclaimedChest(LevelInfos.Describe(level)));
+        return unlocked.Any(level =>
+            IsOnPage(level, shown) && HasUnclaimedChest(LevelInfos.Describe(level, _gameSettings, _levelSystem)));
     }
 
     private static bool HasUnclaimedChest(LevelInfo level) => Enumerable.Range(0, level.ResultArgs.StarsCollected)

@@ -5,11 +5,7 @@ public abstract class ListeningCondition : NotificationCondition
 {
     private Action? _unsubscribe;
 
-    public sealed override void Initialize()
-    {
-        Injector.Instance.RegistryInjection(this);
-        Subscribe();
-    }
+    public sealed override void Initialize() => Subscribe();
 
     public sealed override void Destroy()
     {

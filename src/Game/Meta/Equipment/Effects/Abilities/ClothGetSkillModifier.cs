@@ -10,12 +10,13 @@ public sealed class ClothGetSkillModifier : IClothModifier, IDescriptionProvider
 {
     [Designer] private readonly string _description = "";
     [Designer] private readonly AbilityScriptable _ability = null!;
+    [Inject] private readonly RegisterExtension _register = null!;
 
     public void Initialize(Cloth cloth) => VexEventSystem.Instance.GetVexAction<ILevelStateListener>().RegistryListener(this);
 
     public void Dispose() => VexEventSystem.Instance.GetVexAction<ILevelStateListener>().RemoveListener(this);
 
-    public void OnLevelStart(LevelSettings level) => RegisterExtension.Register(_ability);
+    public void OnLevelStart(LevelSettings level) => _register.Register(_ability);
 
     public string GetDescription(DynamicArguments? args) => _description;
 }

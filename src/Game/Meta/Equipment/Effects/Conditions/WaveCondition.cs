@@ -7,6 +7,8 @@ namespace Game.Meta.ClothSys.ClothModifiers.Condition;
 [ReflectionClass]
 public sealed class WaveCondition : IConditionType, ILevelStateListener, IExperienceListener, ISaveListener, IChecked
 {
+    [Inject] private readonly ExperienceSystem _experienceSystem = null!;
+
     public event Action<bool>? ConditionChanged;
 
     /// <summary>An upper bound as well, despite its name.</summary>
@@ -33,7 +35,7 @@ public sealed class WaveCondition : IConditionType, ILevelStateListener, IExperi
     public void OnLevelUpped(int currentLevel, int maxLevel) => Report(currentLevel);
 
     // A resumed battle gets its cleared waves back without announcing them.
-    public void OnSaveLoaded() => Report(Injector.Instance.Require<ExperienceSystem>().CurrentLvl);
+    public void OnSaveLoaded() => Report(_experienceSystem.CurrentLvl);
 
     void IChecked.Check(ContentCheck check) =>
         check.Require(MinWaveForActivate == MaxWaveForActivate, "both bounds are upper bounds, so make them equal");

@@ -10,12 +10,11 @@ public sealed class ParameterModifier : IClothModifier, IDescriptionProvider, IR
 {
     [Designer] private readonly string _description = "";
     [Designer, SelectClass] private readonly IClothParameterModifier _parameterModifier = null!;
-    private ModifyParamsSystem _modifyParamsSystem = null!;
+    [Inject] private readonly ModifyParamsSystem _modifyParamsSystem = null!;
     private IClothParameterModifier _live = null!;
 
     public void Initialize(Cloth cloth)
     {
-        _modifyParamsSystem = Injector.Instance.Require<ModifyParamsSystem>();
         _live = _parameterModifier.Clone();
         _live.SetCloth(cloth);
         _modifyParamsSystem.Registry(_live);

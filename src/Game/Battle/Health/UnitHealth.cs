@@ -5,13 +5,19 @@ namespace Game.Battle;
 /// <summary>A unit's health, and the one way by which all damage, healing and death reach it.</summary>
 public abstract class UnitHealth : Component, IAttackable, IChecked
 {
+    // Each status effect joins and leaves it, and each spawn joins it again.
+    private readonly HandlerList<Action<IAttackable>> _death = new();
     private IDamageCompute? _damageCompute;
     private VexAction<IHealthListener> _listeners = null!;
 
     /// <summary>Gives the maximum, then the current health, which an overkill takes below zero.</summary>
     public event Action<float, float>? OnHealthChanged;
 
-    public event Action<IAttackable>? OnDeath;
+    public event Action<IAttackable>? OnDeath
+    {
+        add => _death.Add(value);
+        remove => _death.Remove(value);
+    }
 
     [Designer] public Signal OnHit { get; private set; } = new();
 
@@ -121,7 +127,7 @@ public abstract class UnitHealth : Component, IAttackable, IChecked
     {
         HealthRemain = 0;
         IsDead = true;
-        OnDeath?.Invoke(this);
+        _death.Raise<IAttackable>(this, static (handler, unit) => handler(unit));
         if (byDamage)
             OnDie.Invoke();
 

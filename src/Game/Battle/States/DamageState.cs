@@ -13,6 +13,9 @@ public sealed class DamageState : State
     private float _remainIntervalTime;
     private IModificator? _modificator;
 
+    // Refilled at every tick; nothing that hears of a hit keeps the bag.
+    private DynamicArguments? _tickArguments;
+
     public override void StartEffect(IAttackable target, float effectTime, DynamicArguments? args)
     {
         base.StartEffect(target, effectTime, args);
@@ -31,7 +34,8 @@ public sealed class DamageState : State
 
     private void Tick()
     {
-        var args = new DynamicArguments();
+        var args = _tickArguments ??= new DynamicArguments();
+        args.Clear();
         var share = _attackParameter.GetFloat(args);
         args.AddArgument(new AttackDir(Target.Position, AttackType.Melee));
         if (_modificator is not null)

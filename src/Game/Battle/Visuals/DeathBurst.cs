@@ -8,6 +8,8 @@ public sealed class DeathBurst : Component
 
     [Designer] private readonly Color _color = Color.White;
 
+    private readonly List<ParticleSystem> _systems = [];
+
     protected override void OnWake()
     {
         var health = Require<EnemyHealth>();
@@ -22,7 +24,10 @@ public sealed class DeathBurst : Component
     private void Fit(ParticleSystem burst, float radius)
     {
         burst.Transform.LocalScale = new Vector2(radius);
-        foreach (var system in burst.GetAllInChildren<ParticleSystem>())
+        burst.Owner.CollectInChildren(_systems);
+        foreach (var system in _systems)
             system.StartColor = _color;
+
+        _systems.Clear();
     }
 }

@@ -22,6 +22,12 @@ public sealed class DamageState : State
         _modificator = args is not null && args.TryGetArgument<ModificatorCaller>(out var caller) ? caller.Modificator : null;
     }
 
+    internal override void Reset()
+    {
+        base.Reset();
+        (_remainIntervalTime, _modificator) = (0, null);
+    }
+
     protected override void Update()
     {
         _remainIntervalTime -= Time.Delta;

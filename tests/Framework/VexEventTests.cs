@@ -14,6 +14,9 @@ public sealed class VexEventTests() : FrameworkTest(PostOffice)
         children:
           Clerk: { components: { PostClerk: {} } }
           Porter: { components: { PostClerk: {} } }
+        """).With("stamps.yaml", """
+        components: { PostDesk: { onParcel: [ "#Clerk PostClerk.Stamp $ 2" ] } }
+        children: { Clerk: { components: { PostClerk: {} } } }
         """);
 
     [Fact]
@@ -27,6 +30,21 @@ public sealed class VexEventTests() : FrameworkTest(PostOffice)
 
         Assert.Equal(["copy/Clerk takes 250", "125 True Monday handle with care", "Mossford", "copy/Porter"], Diary);
         Assert.Contains("dropped it", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_call_made_again_and_again_passes_each_new_value_and_makes_no_garbage()
+    {
+        var desk = Spawn("stamps").Require<PostDesk>();
+        var clerk = desk.Owner.GetInChildren<PostClerk>()!;
+        var (first, second) = (new Parcel(1, "Fernby"), new Parcel(2, "Mossford"));
+
+        desk.OnParcel.Invoke(first);
+        Assert.Same(first, clerk.LastStamped);
+
+        Assert.Equal(0, Allocations.Of(() => desk.OnParcel.Invoke(second)));
+        Assert.Same(second, clerk.LastStamped);
+        Assert.Equal(6, clerk.Stamps);
     }
 
     [Fact]
@@ -99,6 +117,12 @@ public sealed class VexEventTests() : FrameworkTest(PostOffice)
         {
             set => Diary.Add(value);
         }
+
+        public Parcel? LastStamped { get; private set; }
+
+        public int Stamps { get; private set; }
+
+        public void Stamp(Parcel parcel, int times) => (LastStamped, Stamps) = (parcel, Stamps + times);
 
         public void Take(Parcel parcel) => Diary.Add($"{Owner.Path} takes {parcel.Grams}");
 

@@ -47,9 +47,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>Places a monster that belongs to no wave: it has its base health and gives no experience.</summary>
-    public EnemyHealth Spawn(string enemyId, Vector2 position)
+    public EnemyHealth Spawn(string enemyId, Vector2 position) => Spawn(Content.Load<EnemyScriptable>(enemyId), position);
+
+    /// <summary>The same for a kind at hand, which a stream of spawns need not look up by name each time.</summary>
+    public EnemyHealth Spawn(EnemyScriptable kind, Vector2 position)
     {
-        var unit = Get<UnitSpawnSystem>().SpawnUnit(Content.Load<EnemyScriptable>(enemyId).GetEnemy(), position, isEnemy: true);
+        var unit = Get<UnitSpawnSystem>().SpawnUnit(kind.GetEnemy(), position, isEnemy: true);
         unit.ContainsExp = false;
         unit.Initialize();
         return unit.Require<EnemyHealth>();

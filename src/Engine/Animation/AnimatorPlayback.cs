@@ -30,7 +30,7 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
 
         // Behaviours start over too, or one could wait for ever for the exit it was promised.
         if (_controller is not null)
-            _behaviours = Array.ConvertAll(_controller.Behaviours, static behaviour => behaviour.Copy());
+            _behaviours = CopyBehaviours(_controller);
     }
 
     public void Adopt(AnimatorController? controller)
@@ -86,7 +86,7 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
             return;
 
         if (_controller?.Behaviours != controller.Behaviours)
-            _behaviours = Array.ConvertAll(controller.Behaviours, static behaviour => behaviour.Copy());
+            _behaviours = CopyBehaviours(controller);
 
         _controller = controller;
         foreach (var state in controller.States.Values)
@@ -197,4 +197,8 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
                 behaviour.OnStateExit(animator, state);
         }
     }
+
+    // Most controllers have none, and every pooled object that switches off starts its behaviours over.
+    private static AnimatorBehaviour[] CopyBehaviours(AnimatorController controller) =>
+        controller.Behaviours.Length == 0 ? [] : Array.ConvertAll(controller.Behaviours, static behaviour => behaviour.Copy());
 }

@@ -61,6 +61,24 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void A_number_that_changes_every_frame_is_laid_out_and_read_back_without_garbage()
+    {
+        Show("Count:\n  box: {}\n  components: { Label: { text: '7' }, SizeFitter: { width: true } }");
+        var label = Find<Label>("Count");
+        var oneDigit = RectOf("Count").Width;
+
+        label.SetNumber(-123456);
+        Game.Step();
+        Assert.True(RectOf("Count").Width > 3 * oneDigit);
+        Assert.Equal("-123456", label.Text);
+
+        label.Text = "7";
+        Game.Step();
+        Assert.Equal(oneDigit, RectOf("Count").Width);
+        Assert.Equal(0, BytesAllocatedOver(20, frame => label.SetNumber(frame * 1001)));
+    }
+
+    [Fact]
     public void An_unchanged_layout_is_not_rebuilt()
     {
         Show($"Panel:\n  box: {{}}\n  components: {{ RowLayout: {{}} }}\n{Items}");

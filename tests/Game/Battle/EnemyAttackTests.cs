@@ -29,6 +29,19 @@ public sealed class EnemyAttackTests
         Assert.Equal(1000 - 10 * seconds.Length, arena.Wall.HealthRemain);
     }
 
+    [Theory]
+    [InlineData(Archer), InlineData("EnemyMeleeAttack: { damage: 13, reloadTime: 0.5, attackRange: 9 }")]
+    public void Blows_at_the_wall_make_no_garbage_once_the_shots_are_pooled(string attacker)
+    {
+        using var arena = new Arena(attacker);
+        arena.Spawn();
+        arena.Game.Wait(3);
+        var before = arena.Wall.HealthRemain;
+
+        Assert.Equal(0, Allocations.Of(() => arena.Game.Wait(1)));
+        Assert.True(arena.Wall.HealthRemain <= before - 20);
+    }
+
     [Fact]
     public void A_levels_damage_bonus_does_not_pile_up_over_a_monsters_lives()
     {

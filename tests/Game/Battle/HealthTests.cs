@@ -21,6 +21,24 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void Death_handlers_join_and_leave_as_those_of_a_plain_event_do()
+    {
+        using var arena = new Arena();
+        var monster = arena.Spawn();
+        var heard = new List<string>();
+        Action<IAttackable> first = _ => heard.Add("first"), second = _ => heard.Add("second");
+        monster.OnDeath += _ => monster.OnDeath -= second;
+        monster.OnDeath += first;
+        monster.OnDeath += second;
+        monster.OnDeath += first;
+        monster.OnDeath -= first;
+
+        monster.TryKill();
+
+        Assert.Equal(["first", "second"], heard);
+    }
+
+    [Fact]
     public void A_unit_killed_by_a_listener_in_the_middle_of_a_hit_dies_once()
     {
         using var arena = new Arena();

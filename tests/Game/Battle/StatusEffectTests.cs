@@ -41,6 +41,32 @@ public sealed class StatusEffectTests
     }
 
     [Fact]
+    public void An_ended_effect_serves_the_next_target_as_if_new_and_without_garbage()
+    {
+        using var arena = new Arena();
+        var (first, second) = (arena.Spawn(x: -1), arena.Spawn(x: 1));
+        first.SetHealth(200);
+        second.SetHealth(200);
+        arena.Afflict(first, "burn", 0.7f);
+        arena.Game.Wait(1);
+        var applier = new Applier();
+        VexEventSystem.Instance.GetVexAction<IHealthListener>().RegistryListener(applier);
+
+        arena.Afflict(second, "burn", 1.8f, new DynamicArguments(new ModificatorCaller(applier)));
+        arena.Game.Step();
+        Assert.Equal(180, second.HealthRemain);
+        arena.Game.Wait(3);
+
+        Assert.Equal((160, 120, 80), (first.HealthRemain, second.HealthRemain, applier.Credited));
+        var burn = Content.Load<StateScriptable>("arena/assets/burn");
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            arena.States.AddState(first, burn, 0.1f, null, out _);
+            arena.Game.Wait(0.3f);
+        }));
+    }
+
+    [Fact]
     public void Lent_features_last_as_long_as_the_effect()
     {
         using var arena = new Arena();

@@ -15,7 +15,7 @@ internal sealed class HeavyBattle : IDisposable
 
     private readonly TestGame _game;
     private readonly UnitCategorySystem _units;
-    private readonly List<string> _kinds;
+    private readonly List<EnemyScriptable> _kinds;
     private readonly int _crowd;
 
     public HeavyBattle(int crowd)
@@ -33,7 +33,7 @@ internal sealed class HeavyBattle : IDisposable
         BuildAbilities();
 
         _units = _game.Get<UnitCategorySystem>();
-        _kinds = [.. Content.LoadAll<EnemyScriptable>().Where(kind => kind.Enemy.Get<EnemyElite>() is null).Select(kind => kind.ContentId)];
+        _kinds = [.. Content.LoadAll<EnemyScriptable>().Where(kind => kind.Enemy.Get<EnemyElite>() is null)];
         Refill(lowest: -1);
     }
 

@@ -17,10 +17,26 @@ public sealed class Label : Graphic, IPreferredSize
     private TextLayout? _shown;
     private TextLayout? _measured;
 
+    // A number that changes every hit is kept as digits, and made a string only if someone asks for the text.
+    private string? _text = "";
+    private char[]? _digits;
+    private int _digitCount;
+
     public Label() => Hittable = false;
 
     [Designer]
-    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get => _text ??= new string(Letters);
+        set
+        {
+            value ??= "";
+            var changed = !value.AsSpan().SequenceEqual(Letters);
+            _text = value;
+            if (changed)
+                Reshape();
+        }
+    }
 
     [Designer]
     public float Size { get; set => Reshape(ref field, value); } = 18;
@@ -75,19 +91,22 @@ public sealed class Label : Graphic, IPreferredSize
         }
     }
 
+    /// <summary>The text as it stands, whether it was set as a string or as a number.</summary>
+    private ReadOnlySpan<char> Letters => _text is null ? _digits.AsSpan(0, _digitCount) : _text;
+
     private TextLayout Shown
     {
         get
         {
             // Only a paragraph shrinks for its height, so a single line may sit in a tight box.
             _shown ??= new TextLayout();
-            _shown.Set(Text, Lettering, Wrap ? Box.Size : Box.Size with { Y = float.PositiveInfinity });
+            _shown.Set(Letters, Lettering, Wrap ? Box.Size : Box.Size with { Y = float.PositiveInfinity });
             return _shown;
         }
     }
 
     /// <summary>Whether the text, shrunk as far as it may, stays inside the box.</summary>
-    public bool Fits => Text.Length == 0 || Shown.Fits;
+    public bool Fits => Letters.Length == 0 || Shown.Fits;
 
     /// <summary>Where the text is drawn, in the box's own space.</summary>
     public Rect TextRect => Shown.BoundsIn(Box.Rect);
@@ -95,27 +114,34 @@ public sealed class Label : Graphic, IPreferredSize
     /// <summary>Makes a new string only when the text differs, so it may be called every frame.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        if (!text.SequenceEqual(Text))
+        if (!text.SequenceEqual(Letters))
             Text = text.ToString();
     }
 
+    /// <summary>Shows a whole number without making a string of it, so it may change every frame.</summary>
     public void SetNumber(int number)
     {
         Span<char> digits = stackalloc char[16];
         number.TryFormat(digits, out var length, provider: CultureInfo.CurrentCulture);
-        SetText(digits[..length]);
+        if (digits[..length].SequenceEqual(Letters))
+            return;
+
+        _digits ??= new char[digits.Length];
+        digits[..length].CopyTo(_digits);
+        (_digitCount, _text) = (length, null);
+        Reshape();
     }
 
     public float PreferredLength(Axis axis)
     {
         var width = axis == Axis.Vertical && Wrap ? Box.Size.X : float.PositiveInfinity;
         _measured ??= new TextLayout();
-        return MathF.Ceiling(_measured.Measure(Text, Lettering, width)[(int)axis]);
+        return MathF.Ceiling(_measured.Measure(Letters, Lettering, width)[(int)axis]);
     }
 
     public override void Draw(Painter painter)
     {
-        if (Text.Length > 0 && Color.A > 0)
+        if (Letters.Length > 0 && Color.A > 0)
             painter.DrawText(Shown, Box.Rect, Color);
     }
 

@@ -5,6 +5,9 @@ namespace VexSystemUtils;
 /// <summary>One call of a <see cref="VexEvent{T}"/>. Each list has one slot for each parameter of the member called.</summary>
 public readonly struct EventData<T>()
 {
+    // A call may go out at every shot, so its arguments are kept, and its constants read only once.
+    private readonly ArgumentCache? _cache = new();
+
     [Designer] public EngineObject? Target { get; init; }
 
     [Designer] public required SerializableMember TargetMember { get; init; }
@@ -33,12 +36,7 @@ public readonly struct EventData<T>()
             return;
         }
 
-        var parameters = TargetMember.GetParameters();
-        var arguments = parameters.Count == 0 ? [] : new object?[parameters.Count];
-        for (var i = 0; i < arguments.Length; i++)
-            arguments[i] = ArgumentFor(i, parameters[i], val);
-
-        TargetMember.Invoke(TargetMember.DeclarationType!.IsInstanceOfType(Target) ? Target : null, arguments);
+        TargetMember.Invoke(TargetMember.DeclarationType!.IsInstanceOfType(Target) ? Target : null, ArgumentsFor(val));
     }
 
     /// <summary>The stored constant of a parameter. Numbers read the same whatever the device's language.</summary>
@@ -74,15 +72,37 @@ public readonly struct EventData<T>()
             : throw new ArgumentException($"{type.Name} has no value named '{text}'.", nameof(text));
     }
 
-    private object? ArgumentFor(int i, Type type, T val)
+    // The method has copied them by the time it runs, so a call that raises the same event again spoils nothing.
+    private object?[] ArgumentsFor(T val)
     {
-        if (i >= DataMembers.Length)
-            return GetValue(i, type);
-        if (UseThis[i])
-            return val;
-        if (DataMembers[i] is { Exist: true } member)
-            return member.InvokeGet(val);
+        var parameters = TargetMember.GetParameters();
+        if (parameters.Count == 0)
+            return [];
+        if (_cache?.Arguments is { } kept)
+            return Fill(kept, parameters, val, withConstants: false);
 
-        return i == 0 && type == Target?.GetType() ? Target : GetValue(i, type);
+        var arguments = Fill(new object?[parameters.Count], parameters, val, withConstants: true);
+        _cache?.Arguments = arguments;
+        return arguments;
+    }
+
+    private object?[] Fill(object?[] arguments, IReadOnlyList<Type> parameters, T val, bool withConstants)
+    {
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            if (i < DataMembers.Length && UseThis[i])
+                arguments[i] = val;
+            else if (i < DataMembers.Length && DataMembers[i] is { Exist: true } member)
+                arguments[i] = member.InvokeGet(val);
+            else if (withConstants)
+                arguments[i] = i == 0 && i < DataMembers.Length && parameters[i] == Target?.GetType() ? Target : GetValue(i, parameters[i]);
+        }
+
+        return arguments;
+    }
+
+    private sealed class ArgumentCache
+    {
+        public object?[]? Arguments { get; set; }
     }
 }

@@ -14,6 +14,9 @@ public class EnemyAttack : Component
     private bool _reloading;
     private bool _firstReloadComplete;
 
+    // Refilled at every strike; nothing that hears of a hit keeps the bag.
+    private DynamicArguments? _strikeArguments;
+
     /// <summary>Raised at every blow, before its damage.</summary>
     public event Action? Attacked;
 
@@ -72,7 +75,8 @@ public class EnemyAttack : Component
 
     protected void Strike(IAttackable target, object caller, AttackDir impact)
     {
-        var args = new DynamicArguments();
+        var args = _strikeArguments ??= new DynamicArguments();
+        args.Clear();
         if (_useFxAfterHit)
             args.AddArgument(impact);
 

@@ -12,7 +12,12 @@ public sealed class EnemyRangeAttack : EnemyAttack, IFeature, IDescriptionProvid
     [Designer] private readonly LayerSet _attackMask;
 
     private readonly List<Projectile> _projectiles = [];
+    private readonly Action<Projectile, IAttackable> _onTargetTriggered;
+    private readonly Action<IPoolable> _removeProjectile;
     private bool _stop;
+
+    // Every shot joins and leaves its projectile's events, so the handlers are made once.
+    public EnemyRangeAttack() => (_onTargetTriggered, _removeProjectile) = (OnTargetTriggered, RemoveProjectile);
 
     public bool IsFeature => true;
 
@@ -73,16 +78,16 @@ public sealed class EnemyRangeAttack : EnemyAttack, IFeature, IDescriptionProvid
         _projectiles.Add(projectile);
         var colliding = projectile.Require<ProjectileColliding>();
         colliding.SetLayerMask(_attackMask);
-        colliding.TargetTriggered += OnTargetTriggered;
-        projectile.Release += RemoveProjectile;
+        colliding.TargetTriggered += _onTargetTriggered;
+        projectile.Release += _removeProjectile;
     }
 
     private void RemoveProjectile(IPoolable poolable)
     {
         var projectile = (Projectile)poolable;
         _projectiles.Remove(projectile);
-        projectile.Require<ProjectileColliding>().TargetTriggered -= OnTargetTriggered;
-        projectile.Release -= RemoveProjectile;
+        projectile.Require<ProjectileColliding>().TargetTriggered -= _onTargetTriggered;
+        projectile.Release -= _removeProjectile;
     }
 
     private void OnTargetTriggered(Projectile projectile, IAttackable target)

@@ -15,6 +15,9 @@ public sealed class BlockProjectile : IFeature, IAttackListener, IDescriptionPro
     [Designer] private readonly CharacteristicFilter _filter = new();
     [Designer] private readonly Signal _onBlock = new();
 
+    // Its one value is replaced at every block; nothing that hears of the dodge keeps the bag.
+    private DynamicArguments? _dodgeArguments;
+
     public bool IsFeature => true;
 
     public bool OnAttacked(IEnumerable<Characteristic> characteristics, object? caller)
@@ -25,7 +28,7 @@ public sealed class BlockProjectile : IFeature, IAttackListener, IDescriptionPro
         if (!_dontDontroyProjectile)
             projectile.ForceRelease();
 
-        var args = new DynamicArguments();
+        var args = _dodgeArguments ??= new DynamicArguments();
         args.AddArgument(new DodgeStruct(_blockText));
         VexEventSystem.Instance.GetVexAction<IImpactListener>().Invoke((_health, args), static (l, e) => l.OnDodge(e._health, e.args));
         _onBlock.Invoke();

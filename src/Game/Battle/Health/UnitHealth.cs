@@ -5,13 +5,22 @@ namespace Game.Battle;
 /// <summary>A unit's health, and the one way by which all damage, healing and death reach it.</summary>
 public abstract class UnitHealth : Component, IAttackable, IChecked
 {
+    // Each status effect joins and leaves it, and each spawn joins it again.
+    private readonly HandlerList<Action<IAttackable>> _death = new();
     private IDamageCompute? _damageCompute;
     private VexAction<IHealthListener> _listeners = null!;
+
+    // A regenerating unit heals every frame. The bag is taken while in use, so that a heal within a heal gets its own.
+    private DynamicArguments? _healArguments;
 
     /// <summary>Gives the maximum, then the current health, which an overkill takes below zero.</summary>
     public event Action<float, float>? OnHealthChanged;
 
-    public event Action<IAttackable>? OnDeath;
+    public event Action<IAttackable>? OnDeath
+    {
+        add => _death.Add(value);
+        remove => _death.Remove(value);
+    }
 
     [Designer] public Signal OnHit { get; private set; } = new();
 
@@ -49,11 +58,14 @@ public abstract class UnitHealth : Component, IAttackable, IChecked
     {
         var before = HealthRemain;
         HealthRemain = Math.Clamp(HealthRemain + amount, 0, MaxHealth);
-        var args = new DynamicArguments();
+        var args = _healArguments ?? new DynamicArguments();
+        _healArguments = null;
+        args.Clear();
         args.AddArgument(new HealthStruct(ImpactType.Heal));
         args.AddArgument(new RestoredHealth(HealthRemain - before));
         OnHealthChanged?.Invoke(MaxHealth, HealthRemain);
         _listeners.Invoke((unit: this, amount, args), static (l, e) => l.OnHealTaken(e.unit, e.amount, e.args));
+        _healArguments = args;
     }
 
     /// <summary>Sets the health, raising the maximum if need be, and announces the change.</summary>
@@ -121,7 +133,7 @@ public abstract class UnitHealth : Component, IAttackable, IChecked
     {
         HealthRemain = 0;
         IsDead = true;
-        OnDeath?.Invoke(this);
+        _death.Raise<IAttackable>(this, static (handler, unit) => handler(unit));
         if (byDamage)
             OnDie.Invoke();
 

@@ -17,7 +17,13 @@ internal sealed class HandlerList<THandler> where THandler : Delegate
             _handlers.Add(handler);
     }
 
-    public void Remove(THandler? handler) => _handlers.Remove(handler!);
+    /// <summary>Removes the handler's latest joining, as a plain event does.</summary>
+    public void Remove(THandler? handler)
+    {
+        var at = handler is null ? -1 : _handlers.LastIndexOf(handler);
+        if (at >= 0)
+            _handlers.RemoveAt(at);
+    }
 
     public void Raise<TArgs>(TArgs args, Action<THandler, TArgs> call)
     {

@@ -13,9 +13,15 @@ public sealed class PoolableEffect : Component, IPoolable
     /// <summary>Drawn for a radius of 1, and scaled to the target's.</summary>
     [Designer] private readonly bool _scalable;
 
+    // Its pool and each status effect that shows it join and leave it at every use.
+    private readonly HandlerList<Action<IPoolable>> _release = new();
     private float _lifeTime;
 
-    public event Action<IPoolable>? Release;
+    public event Action<IPoolable>? Release
+    {
+        add => _release.Add(value);
+        remove => _release.Remove(value);
+    }
 
     public void SetTarget(IAttackable target)
     {
@@ -28,7 +34,7 @@ public sealed class PoolableEffect : Component, IPoolable
     public void ForceRelease()
     {
         Owner.SetActive(false);
-        Release?.Invoke(this);
+        _release.Raise<IPoolable>(this, static (handler, effect) => handler(effect));
         _onDestroyed.Invoke(this);
     }
 

@@ -13,10 +13,19 @@ public sealed class DamageState : State
     private float _remainIntervalTime;
     private IModificator? _modificator;
 
+    // Refilled at every tick; nothing that hears of a hit keeps the bag.
+    private DynamicArguments? _tickArguments;
+
     public override void StartEffect(IAttackable target, float effectTime, DynamicArguments? args)
     {
         base.StartEffect(target, effectTime, args);
         _modificator = args is not null && args.TryGetArgument<ModificatorCaller>(out var caller) ? caller.Modificator : null;
+    }
+
+    internal override void Reset()
+    {
+        base.Reset();
+        (_remainIntervalTime, _modificator) = (0, null);
     }
 
     protected override void Update()
@@ -31,7 +40,8 @@ public sealed class DamageState : State
 
     private void Tick()
     {
-        var args = new DynamicArguments();
+        var args = _tickArguments ??= new DynamicArguments();
+        args.Clear();
         var share = _attackParameter.GetFloat(args);
         args.AddArgument(new AttackDir(Target.Position, AttackType.Melee));
         if (_modificator is not null)

@@ -16,6 +16,12 @@ public sealed class FeatureState : State
             _featureProcessor?.AddFeature(feature);
     }
 
+    internal override void Reset()
+    {
+        base.Reset();
+        _featureProcessor = null;
+    }
+
     public override void EndEffect()
     {
         base.EndEffect();

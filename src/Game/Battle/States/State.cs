@@ -7,6 +7,8 @@ public class State : IUpdatable
     [Designer] private readonly Color _changeColor = Color.White;
 
     private PoolableEffect? _shownEffect;
+    private Action<IAttackable>? _onTargetDied;
+    private Action<IPoolable>? _forgetEffect;
 
     public event Action<IAttackable, State>? OnStateEnded;
 
@@ -21,13 +23,18 @@ public class State : IUpdatable
 
     public bool IsRunning { get; private set; }
 
-    public void SetScriptable(StateScriptable scriptable) => Scriptable = scriptable;
+    /// <summary>Makes a copy of the template its own; the handlers that a copy shares with its template are made anew.</summary>
+    public void SetScriptable(StateScriptable scriptable)
+    {
+        Scriptable = scriptable;
+        (_onTargetDied, _forgetEffect) = (OnTargetDied, ForgetEffect);
+    }
 
     public virtual void StartEffect(IAttackable target, float effectTime, DynamicArguments? args)
     {
         Target = target;
         IsRunning = true;
-        target.OnDeath += OnTargetDied;
+        target.OnDeath += _onTargetDied;
         PartOfTarget<EnemyVisual>()?.AddColor(_changeColor);
         Arguments = args;
         RemainingTime = ComputeTime(effectTime);
@@ -36,7 +43,7 @@ public class State : IUpdatable
 
         _shownEffect = EffectPool.GetEffect(_effect, target.Position);
         _shownEffect.SetTarget(target);
-        _shownEffect.Release += ForgetEffect;
+        _shownEffect.Release += _forgetEffect;
     }
 
     /// <summary>Applies the effect again, which never shortens it.</summary>
@@ -49,7 +56,7 @@ public class State : IUpdatable
     public virtual void EndEffect()
     {
         IsRunning = false;
-        Target.OnDeath -= OnTargetDied;
+        Target.OnDeath -= _onTargetDied;
         PartOfTarget<EnemyVisual>()?.RemoveColor(_changeColor);
         _shownEffect?.ForceRelease();
         OnStateEnded?.Invoke(Target, this);
@@ -69,6 +76,12 @@ public class State : IUpdatable
             EndEffect();
         else
             _shownEffect?.Transform.Position = Target.Position;
+    }
+
+    /// <summary>Makes an ended copy as it was when it was first copied from its template, to serve another target.</summary>
+    internal virtual void Reset()
+    {
+        (_shownEffect, OnStateEnded, Target, Arguments, RemainingTime, IsRunning) = (null, null, null!, null, 0, false);
     }
 
     protected virtual void Update()
@@ -96,7 +109,7 @@ public class State : IUpdatable
     // A visual that ends by itself may go on to serve another target.
     private void ForgetEffect(IPoolable effect)
     {
-        effect.Release -= ForgetEffect;
+        effect.Release -= _forgetEffect;
         _shownEffect = null;
     }
 }

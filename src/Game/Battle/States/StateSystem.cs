@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Game.Battle;
 
@@ -8,6 +9,14 @@ public sealed class StateSystem : VexSystemBase, ILevelStateListener, IUpdatable
 {
     private readonly Dictionary<IAttackable, Dictionary<StateScriptable, State>> _activeStates = [];
     private readonly List<IUpdatable> _snapshot = [];
+
+    // Effects start and end by the dozen every second, so an ended copy serves again from the next update on, once no
+    // snapshot of the running ones can hold it any more.
+    private readonly Dictionary<StateScriptable, Stack<State>> _spares = [];
+    private readonly List<State> _ended = [];
+    private readonly Action<IAttackable, State> _remove;
+
+    public StateSystem() => _remove = Remove;
 
     public IReadOnlyDictionary<IAttackable, Dictionary<StateScriptable, State>> ActiveStates => _activeStates;
 
@@ -29,8 +38,8 @@ public sealed class StateSystem : VexSystemBase, ILevelStateListener, IUpdatable
             return false;
         }
 
-        states[state] = addedState = state.GetInstance();
-        addedState.OnStateEnded += Remove;
+        states[state] = addedState = CopyOf(state);
+        addedState.OnStateEnded += _remove;
         addedState.StartEffect(target, time, args);
         return true;
     }
@@ -44,6 +53,14 @@ public sealed class StateSystem : VexSystemBase, ILevelStateListener, IUpdatable
 
     public void Update()
     {
+        foreach (var ended in _ended)
+        {
+            ended.Reset();
+            ref var spares = ref CollectionsMarshal.GetValueRefOrAddDefault(_spares, ended.Scriptable, out _);
+            (spares ??= []).Push(ended);
+        }
+
+        _ended.Clear();
         _snapshot.Clear();
         foreach (var states in _activeStates.Values)
         {
@@ -60,9 +77,13 @@ public sealed class StateSystem : VexSystemBase, ILevelStateListener, IUpdatable
     // Shots still in the air when the last battle ended may have started effects since.
     public void OnLevelPrepare(LevelSettings level) => _activeStates.Clear();
 
+    private State CopyOf(StateScriptable state) =>
+        _spares.TryGetValue(state, out var spares) && spares.TryPop(out var spare) ? spare : state.GetInstance();
+
     private void Remove(IAttackable target, State state)
     {
-        if (_activeStates.TryGetValue(target, out var states))
-            states.Remove(state.Scriptable);
+        // An effect ended twice must not serve twice over.
+        if (_activeStates.TryGetValue(target, out var states) && states.Remove(state.Scriptable, out var removed) && removed == state)
+            _ended.Add(state);
     }
 }

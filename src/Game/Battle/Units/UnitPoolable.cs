@@ -5,7 +5,10 @@ public sealed class UnitPoolable : Component, IPoolable
 {
     [Designer] private readonly float _releaseTime = 0.1f;
 
+    private readonly Action _finishRelease;
     private bool _startRelease;
+
+    public UnitPoolable() => _finishRelease = FinishRelease;
 
     public event Action<IPoolable>? Release;
 
@@ -16,7 +19,7 @@ public sealed class UnitPoolable : Component, IPoolable
 
         // On real time, or the kill that opens a card choice would leave its victim standing behind the cards.
         _startRelease = true;
-        Tweens.Delay(_releaseTime, FinishRelease, this).Unscaled();
+        Tweens.Delay(_releaseTime, _finishRelease, this).Unscaled();
     }
 
     public void OnInstanced() => _startRelease = false;

@@ -10,6 +10,8 @@ public sealed class DeathBurst : Component
 
     [Inject] private readonly ParticlePoolSystem _pool = null!;
 
+    private readonly List<ParticleSystem> _systems = [];
+
     protected override void OnWake()
     {
         var health = Require<EnemyHealth>();
@@ -23,7 +25,10 @@ public sealed class DeathBurst : Component
     private void Fit(ParticleSystem burst, float radius)
     {
         burst.Transform.LocalScale = new Vector2(radius);
-        foreach (var system in burst.GetAllInChildren<ParticleSystem>())
+        burst.Owner.CollectInChildren(_systems);
+        foreach (var system in _systems)
             system.StartColor = _color;
+
+        _systems.Clear();
     }
 }

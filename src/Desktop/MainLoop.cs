@@ -37,11 +37,11 @@ internal static class MainLoop
         {
             while (entered.TryDequeue(out var scene))
             {
-                // A scene's first frame has just been shown and nothing moves yet: the moment to give back the last one's memory.
+                // A scene's first frame has just been shown, and nothing moves yet: the moment to give back the memory of the
+                // last scene, or of the start.
+                Log.Info($"Entered scene {scene.Index}.");
                 if (scene.Index != LoadScene.Loader)
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-                Log.Info($"Entered scene {scene.Index}.");
             }
         });
     }

@@ -36,6 +36,7 @@ internal static class Program
     internal static void Launch(LaunchOptions options, Action<GameRun>? onBooted = null)
     {
         LargeBlocks.ReturnPromptly();
+        using var pause = new CollectionPause();
         using var signals = new QuitSignals();
         var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
         var loading = Task.Run(LoadContent);
@@ -46,6 +47,7 @@ internal static class Program
         var content = loading.GetAwaiter().GetResult();
         var icon = content.Load<Sprite>(MainLoop.Icon);
         warmUp.Wait();
+        pause.Dispose();
 
         // A player who gave up while it started gets nothing claimed or written.
         if (signals.Received)

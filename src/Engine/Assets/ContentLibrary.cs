@@ -32,7 +32,9 @@ public sealed class ContentLibrary(ContentSource source)
     public void CheckEverything()
     {
         _reader.Report(Source.Errors);
-        _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
+
+        // The pictures' markup is read through on other threads while the documents are built.
+        var markup = Task.Run(() => Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>().ToList());
 
         // What others extend is checked as part of them: by itself it may lack members or the objects it names.
         foreach (var id in Source.Ids.Where(id => !Source.IsOnlyExtended(id)))
@@ -45,6 +47,8 @@ public sealed class ContentLibrary(ContentSource source)
                 CheckScene(id);
         }
 
+        // Its mistakes are in before the checks, which are left out after any mistake.
+        _reader.Report(markup.GetAwaiter().GetResult());
         _reader.Finish();
     }
 

@@ -9,7 +9,8 @@ internal static class MainLoop
 {
     public const string Icon = "art/ui/app-icon";
 
-    public static void Run(GameRun run, GameWindow window, Sprite icon, QuitSignals signals)
+    /// <param name="icon">The window's picture, <see cref="GameWindow.IconSize"/> pixels square.</param>
+    public static void Run(GameRun run, GameWindow window, byte[] icon, QuitSignals signals)
     {
         var drawing = window.UsesOpenGl ? "OpenGL" : "the CPU";
         Log.Info($"Started with seed {run.Runtime.Options.Seed}, drawing with {drawing}, in culture '{CultureInfo.CurrentCulture}'.");

@@ -46,6 +46,9 @@ internal static class Program
         // The content is checked before the profile is claimed, so that a mistake in it leaves the profile untouched.
         var content = loading.GetAwaiter().GetResult();
         var icon = content.Load<Sprite>(MainLoop.Icon);
+
+        // Its pixels are drawn on another thread while the game is made.
+        var iconPixels = Task.Run(() => SpriteRaster.ToRgba(icon, GameWindow.IconSize));
         warmUp.Wait();
         pause.Dispose();
 
@@ -70,7 +73,7 @@ internal static class Program
         });
 
         onBooted?.Invoke(run);
-        MainLoop.Run(run, window, icon, signals);
+        MainLoop.Run(run, window, iconPixels.GetAwaiter().GetResult(), signals);
     }
 
     private static ContentLibrary LoadContent()

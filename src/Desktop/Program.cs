@@ -1,4 +1,5 @@
 using Game;
+using Game.Utils;
 
 namespace Desktop;
 
@@ -84,6 +85,13 @@ internal static class Program
         // No scene names the window's own picture, so the check above cannot miss it.
         if (!content.Source.Contains(MainLoop.Icon))
             throw new StartupException($"The content has no {MainLoop.Icon}, the picture of the window.");
+
+        // The pictures of the loader and the menu are parsed while the game is made and the loader shows.
+        if (content.Source.Contains(SceneList.AssetId) && content.Load<SceneList>(SceneList.AssetId).Scenes is { Length: > LoadScene.Menu } scenes)
+        {
+            var templates = new[] { scenes[LoadScene.Loader], scenes[LoadScene.Menu] }.Select(content.Load<SceneObject>).ToList();
+            _ = Task.Run(() => FrameRenderer.ParseAhead(templates));
+        }
 
         return content;
     }

@@ -3,10 +3,11 @@ using System.Runtime;
 namespace Desktop;
 
 /// <summary>
-/// Holds off garbage collection while the game starts. Reading and checking the content makes some hundred megabytes of
-/// objects that are mostly thrown away at once, while the few that last would be copied from generation to generation by
-/// every collection on the way; those collections also stop every thread that is reading. One collection afterwards costs
-/// less than all of them, and the menu's first frame gives the memory back.
+/// Holds off garbage collection while the game starts. Reading and checking the content and painting the first scenes make
+/// well over a hundred megabytes of objects that are mostly thrown away at once, while the few that last would be copied
+/// from generation to generation by every collection on the way; those collections also stop every thread that is at work.
+/// The pause lasts until the collection that follows the first frame of the scene after the loader, which gives all that
+/// memory back, or until the allowance runs out, as it may while a new player reads the consent on the loader.
 /// </summary>
 internal sealed class CollectionPause : IDisposable
 {
@@ -29,7 +30,7 @@ internal sealed class CollectionPause : IDisposable
 
     public void Dispose()
     {
-        // A collection that the allowance could not spare ends the pause by itself, and then there is nothing to end.
+        // A collection, asked for or forced by the allowance, ends the pause by itself, and then there is nothing to end.
         if (_isHeld && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
             GC.EndNoGCRegion();
 

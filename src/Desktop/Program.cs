@@ -51,7 +51,6 @@ internal static class Program
         // Its pixels are drawn on another thread while the game is made.
         var iconPixels = Task.Run(() => SpriteRaster.ToRgba(icon, GameWindow.IconSize));
         warmUp.Wait();
-        pause.Dispose();
 
         // A player who gave up while it started gets nothing claimed or written.
         if (signals.Received)

@@ -9,7 +9,8 @@ internal static class MainLoop
 {
     public const string Icon = "art/ui/app-icon";
 
-    public static void Run(GameRun run, GameWindow window, Sprite icon, QuitSignals signals)
+    /// <param name="icon">The window's picture, <see cref="GameWindow.IconSize"/> pixels square.</param>
+    public static void Run(GameRun run, GameWindow window, byte[] icon, QuitSignals signals)
     {
         var drawing = window.UsesOpenGl ? "OpenGL" : "the CPU";
         Log.Info($"Started with seed {run.Runtime.Options.Seed}, drawing with {drawing}, in culture '{CultureInfo.CurrentCulture}'.");
@@ -37,11 +38,11 @@ internal static class MainLoop
         {
             while (entered.TryDequeue(out var scene))
             {
-                // A scene's first frame has just been shown and nothing moves yet: the moment to give back the last one's memory.
+                // A scene's first frame has just been shown, and nothing moves yet: the moment to give back the memory of the
+                // last scene, or of the start.
+                Log.Info($"Entered scene {scene.Index}.");
                 if (scene.Index != LoadScene.Loader)
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-                Log.Info($"Entered scene {scene.Index}.");
             }
         });
     }

@@ -1,4 +1,5 @@
 using Game;
+using Game.Utils;
 
 namespace Desktop;
 
@@ -36,6 +37,7 @@ internal static class Program
     internal static void Launch(LaunchOptions options, Action<GameRun>? onBooted = null)
     {
         LargeBlocks.ReturnPromptly();
+        using var pause = new CollectionPause();
         using var signals = new QuitSignals();
         var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
         var loading = Task.Run(() => LoadContent(showWarnings: options.IsDeveloper));
@@ -45,6 +47,9 @@ internal static class Program
         // The content is checked before the profile is claimed, so that a mistake in it leaves the profile untouched.
         var content = loading.GetAwaiter().GetResult();
         var icon = content.Load<Sprite>(MainLoop.Icon);
+
+        // Its pixels are drawn on another thread while the game is made.
+        var iconPixels = Task.Run(() => SpriteRaster.ToRgba(icon, GameWindow.IconSize));
         warmUp.Wait();
 
         // A player who gave up while it started gets nothing claimed or written.
@@ -68,7 +73,7 @@ internal static class Program
         });
 
         onBooted?.Invoke(run);
-        MainLoop.Run(run, window, icon, signals);
+        MainLoop.Run(run, window, iconPixels.GetAwaiter().GetResult(), signals);
     }
 
     private static ContentLibrary LoadContent(bool showWarnings)
@@ -86,6 +91,13 @@ internal static class Program
         // No scene names the window's own picture, so the check above cannot miss it.
         if (!content.Source.Contains(MainLoop.Icon))
             throw new StartupException($"The content has no {MainLoop.Icon}, the picture of the window.");
+
+        // The pictures of the loader and the menu are parsed while the game is made and the loader shows.
+        if (content.Source.Contains(SceneList.AssetId) && content.Load<SceneList>(SceneList.AssetId).Scenes is { Length: > LoadScene.Menu } scenes)
+        {
+            var templates = new[] { scenes[LoadScene.Loader], scenes[LoadScene.Menu] }.Select(content.Load<SceneObject>).ToList();
+            _ = Task.Run(() => FrameRenderer.ParseAhead(templates));
+        }
 
         return content;
     }

@@ -13,7 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Two thirds of the canvas: the smallest lettering, the 12-pixel tags and the 14-pixel labels, still draws 8 to 9 pixels
     // high, and body text 11.
     private const int SmallestHeight = 640;
-    private const int IconSize = 128;
+    public const int IconSize = 128;
 
     private readonly IScreen _screen;
     private readonly WindowInput _input;
@@ -67,9 +67,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A window starts hidden, so that it can be made while the game is still loading.</summary>
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void SetIcon(Sprite icon)
+    /// <param name="rgba">A square of <see cref="IconSize"/> pixels, as <see cref="SpriteRaster.ToRgba"/> draws it.</param>
+    public void SetIcon(byte[] rgba)
     {
-        fixed (byte* pixels = SpriteRaster.ToRgba(icon, IconSize))
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, IconSize * IconSize * 4);
+        fixed (byte* pixels = rgba)
         {
             var picture = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(Handle, picture);

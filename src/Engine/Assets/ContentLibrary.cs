@@ -32,10 +32,14 @@ public sealed class ContentLibrary(ContentSource source)
     /// <returns>The warnings: what works, but is very likely not what was meant.</returns>
     public IReadOnlyList<ContentError> CheckEverything()
     {
+        // What reflection says of the classes needs none of the documents, so other threads learn it ahead of the building.
+        _ = Task.Run(() => DesignerType.LookUpAll(Source.Types));
         // The looks over the whole of the files need nothing that is built, so they go on beside the building.
         var audits = Task.Run(() => UnusedFiles.Find(Source).Concat(WrittenFigures.Find(Source)).ToList());
         _reader.Report(Source.Errors);
-        _reader.Report(Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>());
+
+        // The pictures' markup is read through on other threads while the documents are built.
+        var markup = Task.Run(() => Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>().ToList());
 
         // What others extend is checked as part of them: by itself it may lack members or the objects it names.
         foreach (var id in Source.Ids.Where(id => !Source.IsOnlyExtended(id)))
@@ -48,6 +52,8 @@ public sealed class ContentLibrary(ContentSource source)
                 CheckScene(id);
         }
 
+        // Its mistakes are in before the checks, which are left out after any mistake.
+        _reader.Report(markup.GetAwaiter().GetResult());
         _reader.Finish();
         _reader.Warn(audits.GetAwaiter().GetResult());
         return _reader.TakeWarnings();

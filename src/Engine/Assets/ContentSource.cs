@@ -33,17 +33,16 @@ public sealed class ContentSource
     {
         // Listing the classes takes as long as reading many files, and needs none of them.
         var types = Task.Run(() => new TypeCatalogue(assemblies));
-        var read = List(folder)
-            .Where(ContentFile.IsContent)
-            .AsParallel()
-            .Select(file => Read(folder, Path.GetRelativePath(folder, file).Replace('\\', '/')))
-            .ToList();
+        var paths = List(folder).Where(ContentFile.IsContent).Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).ToArray();
+        var files = new ContentFile?[paths.Length];
+        var unread = new ContentError?[paths.Length];
+        Parallel.For(0, paths.Length, i => (files[i], unread[i]) = Read(folder, paths[i]));
 
         // Each of the files that cannot be read would say the same, so the first stands for them all.
-        if (read.Select(file => file.Error).OfType<ContentError>().MinBy(error => error.File, StringComparer.Ordinal) is { } unread)
-            throw new ContentException([unread]);
+        if (unread.OfType<ContentError>().MinBy(error => error.File, StringComparer.Ordinal) is { } first)
+            throw new ContentException([first]);
 
-        return new ContentSource(folder, read.ToDictionary(file => file.File!.Path, file => file.File!), types.GetAwaiter().GetResult());
+        return new ContentSource(folder, files.ToDictionary(file => file!.Path, file => file!), types.GetAwaiter().GetResult());
     }
 
     /// <summary>The same content with one file added or replaced.</summary>

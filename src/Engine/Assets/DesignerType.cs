@@ -40,6 +40,13 @@ internal sealed class DesignerType
 
     public static DesignerType Of(Type type) => s_byType.GetOrAdd(type, static type => new DesignerType(type));
 
+    /// <summary>Looks up, in parallel, every asset and component class that content may name, and the classes of their members.</summary>
+    public static void LookUpAll(TypeCatalogue types) => Parallel.ForEach(types.Made, type =>
+    {
+        foreach (var member in Of(type).Members)
+            Of(member.Type);
+    });
+
     public DesignerMember? Find(string key) => _byKey.GetValueOrDefault(key);
 
     public object Create() => Activator.CreateInstance(_type, nonPublic: true)!;

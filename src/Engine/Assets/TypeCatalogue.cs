@@ -15,6 +15,10 @@ public sealed class TypeCatalogue
 
     public IReadOnlyList<Assembly> Assemblies { get; }
 
+    /// <summary>The asset and component classes, of which content makes objects.</summary>
+    internal IEnumerable<Type> Made => _byName.SelectMany(types => types)
+        .Where(type => !type.ContainsGenericParameters && (type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(Component))));
+
     public TypeCatalogue With(Assembly assembly) => new([.. Assemblies, assembly]);
 
     /// <summary>The one class of that name that is a <paramref name="kind"/>; otherwise none, and the reason.</summary>

@@ -70,6 +70,27 @@ public sealed class FrameRenderer : IDisposable
         (graphics as GRContext)?.Flush();
     }
 
+    /// <summary>
+    /// Parses, on other threads, the pictures that the active objects of scene templates show, so that the first frames of
+    /// those scenes only paint them.
+    /// </summary>
+    public static void ParseAhead(IEnumerable<SceneObject> templates)
+    {
+        var sprites = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        var waiting = new Stack<SceneObject>(templates);
+        while (waiting.TryPop(out var next))
+        {
+            if (!next.IsActiveSelf)
+                continue;
+
+            sprites.UnionWith(next.Components.OfType<ISpriteView>().Select(view => view.Sprite).OfType<Sprite>());
+            foreach (var child in next.Transform.Children)
+                waiting.Push(child.Owner);
+        }
+
+        SpriteArt.ParseAhead(sprites);
+    }
+
     /// <summary>Frees every texture; call it before the graphics context goes.</summary>
     public void ReleaseGraphics()
     {

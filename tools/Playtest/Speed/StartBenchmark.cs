@@ -9,8 +9,8 @@ namespace Playtest;
 /// <summary>Starts the built game and a bare window in turns, and compares how long they take and how much memory they hold.</summary>
 internal static class StartBenchmark
 {
-    private const double AllowedTime = 4;
-    private const double AllowedMemory = 2;
+    private const double AllowedTime = 3;
+    private const double AllowedMemory = 1.8;
     private const int Rounds = 7;
     private const double Megabyte = 1024 * 1024;
 

@@ -31,8 +31,6 @@ public sealed class ContentLibrary(ContentSource source)
     /// <summary>Builds everything and throws a <see cref="ContentException"/> that lists all its mistakes at once.</summary>
     public void CheckEverything()
     {
-        // What reflection says of the classes needs none of the documents, so other threads learn it ahead of the building.
-        _ = Task.Run(() => DesignerType.LookUpAll(Source.Types));
         _reader.Report(Source.Errors);
 
         // The pictures' markup is read through on other threads while the documents are built.

@@ -32,8 +32,6 @@ public sealed class ContentLibrary(ContentSource source)
     /// <returns>The warnings: what works, but is very likely not what was meant.</returns>
     public IReadOnlyList<ContentError> CheckEverything()
     {
-        // What reflection says of the classes needs none of the documents, so other threads learn it ahead of the building.
-        _ = Task.Run(() => DesignerType.LookUpAll(Source.Types));
         // The looks over the whole of the files need nothing that is built, so they go on beside the building.
         var audits = Task.Run(() => UnusedFiles.Find(Source).Concat(WrittenFigures.Find(Source)).ToList());
         _reader.Report(Source.Errors);

@@ -42,7 +42,10 @@ public sealed class ContentSource
         if (unread.OfType<ContentError>().MinBy(error => error.File, StringComparer.Ordinal) is { } first)
             throw new ContentException([first]);
 
-        return new ContentSource(folder, files.ToDictionary(file => file!.Path, file => file!), types.GetAwaiter().GetResult());
+        // What reflection says of the classes needs none of the files, so other threads learn it while the documents are built.
+        var catalogue = types.GetAwaiter().GetResult();
+        _ = Task.Run(() => DesignerType.LookUpAll(catalogue));
+        return new ContentSource(folder, files.ToDictionary(file => file!.Path, file => file!), catalogue);
     }
 
     /// <summary>The same content with one file added or replaced.</summary>

@@ -38,6 +38,12 @@ public abstract class Component : EngineObject
     /// <summary>Of the components that start in one frame, lower values start first.</summary>
     protected internal virtual int StartPriority => 0;
 
+    /// <summary>
+    /// Asked each time the component is enabled: false when its update has nothing to do for as long as it stays enabled, so
+    /// that a large crowd of such components costs the frame nothing.
+    /// </summary>
+    protected internal virtual bool NeedsUpdates => true;
+
     internal bool HasStarted { get; private set; }
 
     public T? Get<T>() where T : class => Owner.Get<T>();

@@ -7,7 +7,9 @@ internal sealed class ColliderGrid(LayerSet layer)
     private const int Side = 48;
     private const float CellSize = 1;
 
-    private readonly List<Collider>[] _cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>())];
+    // Each cell keeps its colliders in the order they were filed. A crowd at the wall puts a hundred or more in one cell, and
+    // a roster lets one leave without a search through the others.
+    private readonly Roster<Collider>?[] _cells = new Roster<Collider>?[Side * Side];
 
     public LayerSet Layer => layer;
 
@@ -23,9 +25,12 @@ internal sealed class ColliderGrid(LayerSet layer)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                foreach (var collider in _cells[y * Side + x])
+                if (_cells[y * Side + x] is not { } cell)
+                    continue;
+
+                for (var slot = 0; slot < cell.Slots; slot++)
                 {
-                    if (IsFirstSharedCell(x, y, range, collider.Cells) && collider.Extent.Overlaps(area))
+                    if (cell[slot] is { } collider && IsFirstSharedCell(x, y, range, collider.Cells) && collider.Extent.Overlaps(area))
                         found.Add(collider);
                 }
             }
@@ -40,14 +45,11 @@ internal sealed class ColliderGrid(LayerSet layer)
 
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate / CellSize + Side / 2), 0, Side - 1);
 
-    // Comparing references reads only the list, where List.Remove would visit every collider of a crowded cell.
-    private static void Unfile(List<Collider> cell, Collider leaver)
+    // Nothing walks a cell while colliders are refiled, so it can close its gaps at once.
+    private static void Unfile(Roster<Collider> cell, Collider leaver)
     {
-        var index = 0;
-        while (!ReferenceEquals(cell[index], leaver))
-            index++;
-
-        cell.RemoveAt(index);
+        cell.Remove(leaver);
+        cell.Compact();
     }
 
     private void Refile(Collider collider, CellRange range)
@@ -60,14 +62,14 @@ internal sealed class ColliderGrid(LayerSet layer)
         collider.Cells = range;
     }
 
-    private void Visit(Collider collider, CellRange range, CellRange except, Action<List<Collider>, Collider> action)
+    private void Visit(Collider collider, CellRange range, CellRange except, Action<Roster<Collider>, Collider> action)
     {
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
                 if (!except.Contains(x, y))
-                    action(_cells[y * Side + x], collider);
+                    action(_cells[y * Side + x] ??= new Roster<Collider>(), collider);
             }
         }
     }

@@ -4,10 +4,19 @@ namespace Engine;
 public abstract class Component : EngineObject
 {
     private bool _enabled = true;
+    private SceneObject _owner = null!;
 
-    public SceneObject Owner { get; internal set; } = null!;
+    // Kept here as well, so that a component's own pose is one step away: a crowd's updates would otherwise visit every
+    // object only to find its transform.
+    private Transform _transform = null!;
 
-    public Transform Transform => Owner.Transform;
+    public SceneObject Owner
+    {
+        get => _owner;
+        internal set => (_owner, _transform) = (value, value.Transform);
+    }
+
+    public Transform Transform => _transform;
 
     /// <summary>The owner's layout box; fails for an object that has none.</summary>
     public Box Box => Owner.Box;
@@ -37,6 +46,12 @@ public abstract class Component : EngineObject
 
     /// <summary>Of the components that start in one frame, lower values start first.</summary>
     protected internal virtual int StartPriority => 0;
+
+    /// <summary>
+    /// Asked each time the component is enabled: false when its update has nothing to do for as long as it stays enabled, so
+    /// that a large crowd of such components costs the frame nothing.
+    /// </summary>
+    protected internal virtual bool NeedsUpdates => true;
 
     internal bool HasStarted { get; private set; }
 

@@ -31,7 +31,7 @@ internal sealed class Lifecycle
             return;
         }
 
-        if (callbacks.Updates)
+        if (callbacks.Updates && component.NeedsUpdates)
             _updating.Add(component);
         if (callbacks.LateUpdates)
             _lateUpdating.Add(component);

@@ -14,6 +14,13 @@ public class Transform : Component
     private Matrix3x2 _worldMatrix;
     private bool _stale = true;
 
+    // Whether this is one of its parent's children, which a move of the parent must reach; a helper is not.
+    private bool _isChild;
+
+    // How many children have an up-to-date pose. A stale transform has none, and a move need not visit a crowd of children that
+    // nobody has looked at since they last went stale.
+    private int _freshChildren;
+
     internal Transform()
     {
     }
@@ -172,6 +179,8 @@ public class Transform : Component
         else if (parent is not null)
         {
             parent._children.Add(this);
+            _isChild = true;
+            parent._freshChildren += _stale ? 0 : 1;
             parent.NoteReshaped();
         }
         else if (!Owner.IsTemplate)
@@ -191,6 +200,10 @@ public class Transform : Component
         }
 
         (Owner.IsHelper ? Parent._helpers! : Parent._children).Remove(this);
+        if (_isChild)
+            Parent._freshChildren -= _stale ? 0 : 1;
+
+        _isChild = false;
         Parent.NoteReshaped();
         Parent = null;
     }
@@ -208,7 +221,13 @@ public class Transform : Component
             return;
 
         _stale = true;
+        if (_isChild)
+            Parent!._freshChildren--;
+
         Moved?.Invoke();
+        if (_freshChildren == 0)
+            return;
+
         foreach (var child in _children)
             child.Invalidate();
     }
@@ -219,5 +238,7 @@ public class Transform : Component
         var local = new Matrix3x2(x.X, x.Y, -y.Y, y.X, position.X, position.Y);
         _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         _stale = false;
+        if (_isChild)
+            Parent!._freshChildren++;
     }
 }

@@ -118,6 +118,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(expected, string.Join(", ", met));
     }
 
+    [Fact]
+    public void A_crowded_cell_keeps_its_colliders_in_the_order_they_came_as_some_leave_and_return()
+    {
+        var crowd = Enumerable.Range(0, 40).Select(i => Circle($"{i}", 0.3f + (i % 5 * 0.1f), 0.3f + (i / 5 * 0.05f))).ToList();
+        var found = new Collider[64];
+        void MoveTo(IEnumerable<Collider> colliders, Vector2 place)
+        {
+            foreach (var collider in colliders)
+            {
+                collider.Transform.Position = place;
+                collider.RestartSweep();
+            }
+
+            Physics.OverlapCircle(place, 0.1f, s_monsters, found);
+        }
+
+        MoveTo(crowd.Where((_, i) => i % 3 == 0), new Vector2(5, 5));
+        MoveTo(crowd.Where((_, i) => i % 6 == 0).Reverse(), new Vector2(0.5f, 0.5f));
+
+        var count = Physics.OverlapCircle(new Vector2(0.5f, 0.5f), 0.45f, s_monsters, found);
+        var expected = Enumerable.Range(0, 40).Where(i => i % 3 != 0).Concat(Enumerable.Range(0, 40).Where(i => i % 6 == 0).Reverse());
+        Assert.Equal(string.Join(" ", expected), string.Join(" ", found[..count].Select(collider => collider.Name)));
+    }
+
     private static CircleCollider Circle(string name, float x, float y) => Place(name, x, y, new CircleCollider { Radius = 0.25f });
 
     private static BoxCollider Box(string name, float x, float y, Vector2 size) => Place(name, x, y, new BoxCollider { Size = size });

@@ -39,6 +39,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_component_with_nothing_to_update_is_passed_over_until_it_is_enabled_again()
+    {
+        var idle = new SceneObject("A").Add<Diarist>();
+        idle.Idle = true;
+        new SceneObject("B").Add<Diarist>();
+        AssertDiary("A wake, A enable, B wake, B enable");
+
+        _game.Step();
+        AssertDiary("A start, B start, B update, A late, B late");
+
+        idle.Idle = false;
+        _game.Step();
+        AssertDiary("B update, A late, B late");
+
+        idle.Enabled = false;
+        idle.Enabled = true;
+        _game.Step();
+        AssertDiary("A disable, A enable, B update, A update, B late, A late");
+    }
+
+    [Fact]
     public void A_swap_waits_for_the_frames_end_and_keeps_its_order()
     {
         Scenes.LoadFirst();
@@ -139,7 +160,11 @@ public sealed class LifecycleTests : IDisposable
 
         public bool FailsToUpdate { get; set; }
 
+        public bool Idle { get; set; }
+
         protected override int StartPriority => _priority;
+
+        protected override bool NeedsUpdates => !Idle;
 
         protected override void OnWake() => Note("wake");
 

@@ -79,6 +79,9 @@ public sealed class FeatureProcessor : Component, IDamageCompute, IDescriptionPr
             feature.Initialize(unit);
     }
 
+    // Most monsters have no strength that changes over time.
+    protected override bool NeedsUpdates => _updatables.Length > 0;
+
     protected override void OnUpdate()
     {
         foreach (var feature in _updatables)

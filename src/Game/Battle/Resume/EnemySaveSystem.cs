@@ -16,6 +16,7 @@ public sealed class EnemySaveSystem
     [Inject(InjectParams.UseGlobal)] private readonly LevelEnemySpawner? _spawner = null;
 
     private bool _enemyDied;
+    private EnemyInfoSaveStruct[] _living = [];
 
     // The monsters that have entered less those that a wave announced: what is left over are split copies.
     private int _newCopies;
@@ -65,13 +66,21 @@ public sealed class EnemySaveSystem
         _newCopies = 0;
     }
 
-    private IEnumerable<EnemyInfoSaveStruct> DescribeLivingEnemies()
+    // Filled in place and copied once into the record: a large crowd dies a little in nearly every frame.
+    private ReadOnlySpan<EnemyInfoSaveStruct> DescribeLivingEnemies()
     {
-        foreach (var health in _units.EnemyList.OfType<UnitHealth>())
+        var enemies = _units.EnemyList;
+        if (_living.Length < enemies.Count)
+            _living = new EnemyInfoSaveStruct[Math.Max(enemies.Count, _living.Length * 2)];
+
+        var count = 0;
+        for (var i = 0; i < enemies.Count; i++)
         {
-            if (health.Unit is { Scriptable: { } kind } unit)
-                yield return new(kind.GUID, unit.ContainsExp, health.HealthRemain, health.Position, unit.Scale, health.MaxHealth);
+            if (enemies[i] is UnitHealth { Unit: { Scriptable: { } kind } unit } health)
+                _living[count++] = new(kind.GUID, unit.ContainsExp, health.HealthRemain, health.Position, unit.Scale, health.MaxHealth);
         }
+
+        return _living.AsSpan(0, count);
     }
 
     private void Restore(EnemyInfoSaveStruct saved)

@@ -5,6 +5,9 @@ internal sealed class PhysicsWorld
 {
     private readonly LayerGrids _grids = new();
     private readonly Roster<Collider> _colliders = new();
+
+    // Those of them that listen for touches, in the same order: the step looks for touches of a few bolts among a crowd.
+    private readonly Roster<Collider> _sensing = new();
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _found = [];
     private readonly List<ContactSensor> _sensors = [];
@@ -13,11 +16,17 @@ internal sealed class PhysicsWorld
 
     public static PhysicsWorld Current => PerRun<PhysicsWorld>.Value;
 
-    public void Add(Collider collider) => _colliders.Add(collider);
+    public void Add(Collider collider)
+    {
+        _colliders.Add(collider);
+        if (collider.Sensor is not null)
+            _sensing.Add(collider);
+    }
 
     public void Remove(Collider collider)
     {
         _colliders.Remove(collider);
+        _sensing.Remove(collider);
         collider.Grid?.Remove(collider);
     }
 
@@ -48,10 +57,11 @@ internal sealed class PhysicsWorld
     {
         CatchUp();
         _colliders.Compact();
+        _sensing.Compact();
         _sensors.Clear();
-        for (var slot = 0; slot < _colliders.Slots; slot++)
+        for (var slot = 0; slot < _sensing.Slots; slot++)
         {
-            if (_colliders[slot] is { Sensor: { } sensor } collider)
+            if (_sensing[slot] is { Sensor: { } sensor } collider)
             {
                 sensor.Detect(Near(collider.Extent, collider.Senses));
                 _sensors.Add(sensor);

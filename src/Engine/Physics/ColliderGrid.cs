@@ -45,7 +45,7 @@ internal sealed class ColliderGrid(LayerSet layer)
 
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate / CellSize + Side / 2), 0, Side - 1);
 
-    // Nothing walks a cell while colliders are refiled, so it can close its gaps at once.
+    // Nothing walks a cell while colliders are refiled, so it may close its gaps at once.
     private static void Unfile(Roster<Collider> cell, Collider leaver)
     {
         cell.Remove(leaver);

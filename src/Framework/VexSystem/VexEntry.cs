@@ -26,6 +26,9 @@ public static class VexEntry
         Scenes.Loaded += LoadedScene;
         Runtime.Current.Loop.Add(FramePhase.Hooks, OnUpdate);
         var injector = Injector.Instance;
+
+        // The follower is told at once of everything read from content so far, which must not make systems ahead of
+        // their place in the start-up order; making them ends the start-up.
         injector.StartingUp = true;
         Runtime.Current.FollowMaking(injector);
     }

@@ -35,11 +35,7 @@ public sealed class Injector : IDisposable, IMakingFollower
     internal bool StartingUp { get; set; }
 
     /// <summary>Fills the injected fields of an object that has just been made, if it has any.</summary>
-    public static void InjectMade(object made)
-    {
-        if (TypeWiring.Of(made.GetType()).InjectedFields.Length > 0)
-            Instance.InjectMade(made, null, creates: true);
-    }
+    public static void InjectMade(object made) => Instance.InjectMade(made, null, creates: true);
 
     /// <summary>Finds the instance of exactly this class, creating a registered class that doesn't exist yet.</summary>
     public bool TryGetInstance(Type type, [NotNullWhen(true)] out object? instance)

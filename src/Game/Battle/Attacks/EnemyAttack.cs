@@ -118,7 +118,7 @@ public class EnemyAttack : Component
 
     private bool IsAllyInRange()
     {
-        var allies = _units.GetAlliesOrdered();
+        var allies = _units.AllyListSorted;
         for (var i = 0; i < allies.Count; i++)
         {
             if (AttackRange >= Transform.Position.Y - allies[i].Position.Y - (allies[i].Radius + UnitBase.Radius))

@@ -6,7 +6,7 @@ public sealed class EnemyMeleeAttack : EnemyAttack
     protected override void Attack()
     {
         base.Attack();
-        if (Units.GetFirstAlly() is { } target)
+        if (Units.FirstAlly is { } target)
             Strike(target, this, new AttackDir(Transform.Position - Vector2.UnitY * UnitBase.Radius, AttackType.Melee));
     }
 }

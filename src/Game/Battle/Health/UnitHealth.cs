@@ -10,7 +10,7 @@ public abstract class UnitHealth : Component, IAttackable, IChecked
     private IDamageCompute? _damageCompute;
     private VexAction<IHealthListener> _listeners = null!;
 
-    // A regenerating unit heals every frame. The bag is taken while in use, so that a heal within a heal gets its own.
+    // A regenerating unit heals in steps and at each kill. The bag is taken while in use, so that a heal within a heal gets its own.
     private DynamicArguments? _healArguments;
 
     /// <summary>Gives the maximum, then the current health, which an overkill takes below zero.</summary>

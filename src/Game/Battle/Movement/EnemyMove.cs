@@ -68,7 +68,7 @@ public sealed class EnemyMove : Component
 
     private void Initialize(UnitData data)
     {
-        MoveTarget = _units.GetFirstAlly();
+        MoveTarget = _units.FirstAlly;
         SpeedResistance = 1;
         _impulses = Vector2.Zero;
     }

@@ -21,6 +21,9 @@ public sealed class UnitCategorySystem : VexSystemBase, IUnitSpawnListener, ILev
     /// <summary>The allies, from left to right, as they were at this frame's first read.</summary>
     public IReadOnlyList<IAttackable> AllyListSorted => _allies.Sorted;
 
+    /// <summary>The wall, for as long as it stands.</summary>
+    public IAttackable? FirstAlly => AllyListSorted is [var first, ..] ? first : null;
+
     public void AddEnemy(IAttackable unit) => _enemies.Add(unit);
 
     public void AddAlly(IAttackable unit) => _allies.Add(unit);

@@ -12,7 +12,7 @@ public sealed class TargetingSystem : VexSystemBase
         Vector2 origin, bool radialRange, float range, ICollection<IAttackable>? exceptionTargets, bool calculateFromCenter)
     {
         var reach = new Reach(origin, radialRange, range, calculateFromCenter);
-        var enemies = _units.GetEnemiesOrdered();
+        var enemies = _units.EnemyListSorted;
         for (var i = 0; i < enemies.Count; i++)
         {
             if (IsOpen(enemies[i], exceptionTargets) && reach.Touches(enemies[i]))

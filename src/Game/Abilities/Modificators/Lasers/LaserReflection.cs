@@ -81,7 +81,7 @@ public sealed class LaserReflection : ProjectileCreator, IModificator<IActionGro
     private void ChooseTargets(int count)
     {
         var chosen = _selectedTargets;
-        var enemies = _units.GetEnemiesOrdered();
+        var enemies = _units.EnemyListSorted;
         chosen.Clear();
         for (var i = 0; i < enemies.Count; i++)
         {

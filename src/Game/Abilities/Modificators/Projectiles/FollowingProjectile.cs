@@ -49,7 +49,7 @@ public sealed class FollowingProjectile : AbilityModificator, IModificator<IProj
         var pose = projectile.Transform;
         var target = chase.Target is { HealthRemain: > 0 }
             ? chase.Target
-            : NearestEnemies.FindLiving(_units.GetEnemiesOrdered(), pose.Position);
+            : NearestEnemies.FindLiving(_units.EnemyListSorted, pose.Position);
         if (target is null)
         {
             projectile.ForceRelease();

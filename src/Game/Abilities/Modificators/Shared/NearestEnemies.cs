@@ -5,7 +5,7 @@ namespace Game.AbilitySys.Modificators;
 /// <summary>Finds monsters by their distance from a point. Of two equally near, the one nearer the wall comes first.</summary>
 internal static class NearestEnemies
 {
-    /// <param name="enemies">The monsters, in the order of <see cref="TargetingExtensions.GetEnemiesOrdered"/>.</param>
+    /// <param name="enemies">The monsters, in the order of <see cref="UnitCategorySystem.EnemyListSorted"/>.</param>
     public static IAttackable? FindLiving(IReadOnlyList<IAttackable> enemies, Vector2 point)
     {
         IAttackable? nearest = null;

@@ -38,7 +38,7 @@ public sealed class AbilityShooter : IModificator, ISingleModificator, IShootabl
     {
         ShooterType.Shooter => _ability?.Shooter?.Transform.Position,
         ShooterType.ShooterOrigin => _ability?.Shooter?.ShootPosition,
-        ShooterType.Wall => _units.GetFirstAlly()?.Position,
+        ShooterType.Wall => _units.FirstAlly?.Position,
         _ => null,
     } ?? Vector2.Zero;
 

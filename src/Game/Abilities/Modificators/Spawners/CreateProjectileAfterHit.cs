@@ -36,7 +36,7 @@ public sealed class CreateProjectileAfterHit : ProjectileSpawner, IModificator<I
             return;
 
         var count = ProjectileCount;
-        NearestEnemies.FindPositions(_units.GetEnemiesOrdered(), position, count, _aims);
+        NearestEnemies.FindPositions(_units.EnemyListSorted, position, count, _aims);
         if (_aims.Count == 0)
             return;
 

@@ -12,6 +12,10 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
     [Designer] private readonly float _setSliderValueTime = 0.1f;
 
     private bool _trailIsBehind;
+    private bool _trailing;
+    private float? _trailStart;
+    private float _trailGoal;
+    private float _trailTime;
 
     public void OnWallSpawned(UnitBase wall)
     {
@@ -23,15 +27,32 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
         health.OnHealthChanged += OnOnHealthChanged;
     }
 
-    // One tween answers all the blows of a frame.
+    // One easing answers all the blows of a frame, and takes its first step in the next.
     protected override void OnLateUpdate()
     {
+        if (_trailing)
+            MoveTrail();
+
         if (!_trailIsBehind)
             return;
 
         _trailIsBehind = false;
-        _backSlider.KillTweens();
-        _backSlider.TweenValue(_healthSlider.Value, _setSliderValueTime);
+        (_trailing, _trailStart, _trailGoal, _trailTime) = (true, null, _healthSlider.Value, 0);
+    }
+
+    // Eases from where the trail stands at its first step, exactly as a tween of the slider would; a tween made at every
+    // blow would be garbage.
+    private void MoveTrail()
+    {
+        var duration = MathF.Max(_setSliderValueTime, 0);
+        _trailTime += Time.Delta;
+        _trailStart ??= _backSlider.Value;
+        var ended = _trailTime >= duration;
+        var pass = ended ? 0 : (int)(_trailTime / duration);
+        var intoPass = ended ? duration : _trailTime - pass * duration;
+        var progress = duration > 0 ? intoPass / duration : 1;
+        _backSlider.Value = progress >= 1 ? _trailGoal : float.Lerp(_trailStart.Value, _trailGoal, Ease.OutQuad.Apply(progress));
+        _trailing = !ended;
     }
 
     private void OnOnHealthChanged(float maxHealth, float currentHealth)

@@ -44,15 +44,12 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
     // blow would be garbage.
     private void MoveTrail()
     {
-        var duration = MathF.Max(_setSliderValueTime, 0);
         _trailTime += Time.Delta;
         _trailStart ??= _backSlider.Value;
-        var ended = _trailTime >= duration;
-        var pass = ended ? 0 : (int)(_trailTime / duration);
-        var intoPass = ended ? duration : _trailTime - pass * duration;
-        var progress = duration > 0 ? intoPass / duration : 1;
-        _backSlider.Value = progress >= 1 ? _trailGoal : float.Lerp(_trailStart.Value, _trailGoal, Ease.OutQuad.Apply(progress));
-        _trailing = !ended;
+        _trailing = _trailTime < _setSliderValueTime;
+        _backSlider.Value = _trailing
+            ? float.Lerp(_trailStart.Value, _trailGoal, Ease.OutQuad.Apply(_trailTime / _setSliderValueTime))
+            : _trailGoal;
     }
 
     private void OnOnHealthChanged(float maxHealth, float currentHealth)

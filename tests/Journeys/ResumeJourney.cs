@@ -135,6 +135,32 @@ public sealed class ResumeJourney
         Assert.DoesNotContain(["SavedLvl", "EnemySaved", "ExpSaved", "TimeSave"], Prefs.HasKey);
     }
 
+    [Fact]
+    public void Recording_the_crowd_again_fills_a_copy_that_has_been_saved_instead_of_making_one()
+    {
+        using var game = TestGame.InBattle(BattleFixture.Waves("dummy 30"));
+        game.WaitForEnemies(30);
+        for (var kill = 0; kill < 3; kill++)
+        {
+            game.Enemies[0].TryKill();
+            game.Step();
+            Prefs.Flush();
+        }
+
+        Prefs.HoldWrites();
+        game.Enemies[0].TryKill();
+        game.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Runtime.Current.Preferences.CopyLateRecords();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // What is left is the handle that turns the copy into text when the disk needs it.
+        Assert.InRange(bytes, 1, 200);
+        Prefs.ReleaseWrites();
+        game.RestartIntoBattle();
+        Assert.Equal(26, game.Enemies.Count);
+    }
+
     private static TestGame InterruptedAfterOneKill(Action<PreferenceStore> tamper)
     {
         var game = TestGame.InBattle(BattleFixture.Waves("dummy 4"));

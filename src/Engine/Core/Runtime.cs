@@ -87,6 +87,8 @@ public sealed class Runtime : IDisposable
         if (s_current != this)
             return;
 
+        // Large records are copied from the scenes as they stood at the last frame, before those are torn down.
+        Guard.Run(Preferences.CopyLateRecords);
         Stage.DestroyEverything();
         while (_cleanUps.TryPop(out var cleanUp))
             Guard.Run(cleanUp);

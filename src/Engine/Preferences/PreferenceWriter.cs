@@ -11,9 +11,11 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly Lock _snapshotLock = new();
     private readonly Lock _diskLock = new();
     private readonly ManualResetEventSlim _stop = new();
+    private readonly ManualResetEventSlim _handed = new();
     private readonly Thread _thread;
     private bool _unsaved;
     private volatile bool _failing;
+    private volatile bool _due;
 
     public PreferenceWriter(PreferenceFile file, Dictionary<string, PreferenceValue> stored)
     {
@@ -25,6 +27,9 @@ internal sealed class PreferenceWriter : IDisposable
 
     /// <summary>Whether the last try to save failed; the writer goes on trying.</summary>
     public bool IsFailing => _failing;
+
+    /// <summary>Whether the pause since the last write is over, so that what is handed over now is written at once.</summary>
+    public bool IsDue => _due;
 
     /// <summary>Brings the changed keys into the snapshot in one step.</summary>
     public void Commit(Dictionary<string, PreferenceValue> values, HashSet<string> changedKeys)
@@ -40,6 +45,12 @@ internal sealed class PreferenceWriter : IDisposable
             }
 
             _unsaved = true;
+        }
+
+        if (_due)
+        {
+            _due = false;
+            _handed.Set();
         }
     }
 
@@ -74,8 +85,11 @@ internal sealed class PreferenceWriter : IDisposable
     public void Dispose()
     {
         _stop.Set();
+        _handed.Set();
         _thread.Join();
         Write();
+        _stop.Dispose();
+        _handed.Dispose();
     }
 
     private KeyValuePair<string, PreferenceValue>[]? TakeUnsaved()
@@ -90,9 +104,30 @@ internal sealed class PreferenceWriter : IDisposable
         }
     }
 
+    private bool HasUnsaved
+    {
+        get
+        {
+            lock (_snapshotLock)
+                return _unsaved;
+        }
+    }
+
+    // What was handed over during the pause is written at once; if nothing was, the next frame that changes something
+    // hands its changes over, large records and all.
     private void Run()
     {
         while (!_stop.Wait(Pause))
+        {
+            _due = true;
+            if (!HasUnsaved)
+                _handed.Wait();
+
+            _handed.Reset();
+            if (_stop.IsSet)
+                return;
+
             Write();
+        }
     }
 }

@@ -38,12 +38,8 @@ public static class Prefs
 
     public static void SetRecord<T>(string key, T record, bool pretty = false) => SetString(key, Json.Write(record, pretty));
 
-    /// <summary>
-    /// Stores a large record that is replaced far more often than the disk is written. It is turned into JSON only when
-    /// needed, perhaps on another thread, so nothing in it may change afterwards.
-    /// </summary>
-    public static void SetFrozenRecord<T>(string key, T record, bool pretty = false) =>
-        Store.SetString(key, new Lazy<string>(() => Json.Write(record, pretty)));
+    /// <inheritdoc cref="PreferenceStore.SetLater"/>
+    public static void SetLater(string key, Func<Lazy<string>> capture) => Store.SetLater(key, capture);
 
     /// <summary>The JSON record under the key, or a new one when it is absent or unreadable.</summary>
     public static T GetRecord<T>(string key)

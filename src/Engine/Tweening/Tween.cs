@@ -12,14 +12,9 @@ public abstract class Tween
     private bool _hasStarted;
     private bool _killed;
 
-    private protected Tween(EngineObject? target, float duration)
-    {
-        Target = target;
-        Duration = MathF.Max(duration, 0);
-        TweenRunner.Current.Add(this);
-    }
+    private protected Tween(EngineObject? target, float duration) => Begin(target, duration);
 
-    public EngineObject? Target { get; }
+    public EngineObject? Target { get; private set; }
 
     /// <summary>Seconds of one pass, without the delay.</summary>
     public float Duration { get; private protected set; }
@@ -125,6 +120,15 @@ public abstract class Tween
     }
 
     internal void Advance(float delta) => Seek(_elapsed + delta, quietly: false);
+
+    /// <summary>Makes a spent tween new, for one that nothing outside the engine holds.</summary>
+    private protected void Begin(EngineObject? target, float duration)
+    {
+        (_started, _completed, _elapsed, _loops, _yoyo, _reusable, _hasStarted, _killed) = (null, null, 0, 1, false, false, false, false);
+        (Target, Duration, Delay, IsComplete, IsUnscaled, IsPaused, IsNested, Ease) =
+            (target, MathF.Max(duration, 0), 0, false, false, false, false, Ease.OutQuad);
+        TweenRunner.Current.Add(this);
+    }
 
     /// <summary>Moves forward to <paramref name="time"/>, counted from the start of the delay.</summary>
     internal void Seek(float time, bool quietly)

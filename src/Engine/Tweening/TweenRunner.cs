@@ -9,6 +9,7 @@ internal sealed class TweenRunner
     private readonly List<(float Lateness, Tween Call)> _dueCalls = [];
     private readonly Dictionary<EngineObject, List<Tween>> _byTarget = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<List<Tween>> _spareLists = [];
+    private readonly Stack<DelayedCall> _spareCalls = [];
 
     public TweenRunner() => Runtime.Current.Loop.Add(FramePhase.Tweens, Tick);
 
@@ -26,6 +27,16 @@ internal sealed class TweenRunner
     }
 
     public void Reserve(int count) => _tweens.EnsureCapacity(count);
+
+    /// <summary>A delayed call that nothing outside holds, made from one that is over where there is one.</summary>
+    public DelayedCall TakeSpareCall(EngineObject? owner, float seconds)
+    {
+        if (!_spareCalls.TryPop(out var call))
+            return DelayedCall.Spare(owner, seconds);
+
+        call.Reuse(owner, seconds);
+        return call;
+    }
 
     /// <summary>Acts on the tweens the target has now, not on those their callbacks go on to start.</summary>
     public void ForEachOf(EngineObject target, Action<Tween> action)
@@ -102,9 +113,15 @@ internal sealed class TweenRunner
         {
             var tween = _tweens[i];
             if (tween.IsAlive && !tween.IsNested)
+            {
                 _tweens[kept++] = tween;
+            }
             else
+            {
                 Unlist(tween);
+                if (tween is DelayedCall { IsSpare: true } call)
+                    _spareCalls.Push(call);
+            }
         }
 
         _tweens.RemoveRange(kept, _tweens.Count - kept);

@@ -24,6 +24,13 @@ public static class Tweens
     public static Tween Delay(float seconds, Action action, EngineObject? owner = null) =>
         new DelayedCall(owner, seconds).OnComplete(action);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> later, unless <paramref name="owner"/> is destroyed or its tweens are killed first. No tween
+    /// is handed out, so the call is reused once over: for what happens at every death of a large crowd.
+    /// </summary>
+    public static void Call(float seconds, Action action, EngineObject? owner = null, bool unscaled = false) =>
+        TweenRunner.Current.TakeSpareCall(owner, seconds).OnComplete(action).Unscaled(unscaled);
+
     public static TweenSequence Sequence(EngineObject? owner = null) => new(owner);
 
     /// <summary>Makes room for that many tweens at once, so that the list doesn't grow in the middle of play.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Tests.Preferences;
 
@@ -64,6 +65,53 @@ public sealed class PreferenceTests : IDisposable
 
         _game.Restart();
         Assert.Equal((5, 1), (Prefs.GetInt("money"), Prefs.GetInt("battle")));
+    }
+
+    [Fact]
+    public void A_large_record_is_copied_only_for_the_writer_and_reaches_the_disk_with_the_frame_it_was_copied_in()
+    {
+        var (frame, copies) = (0, 0);
+        Lazy<string> Copy()
+        {
+            copies++;
+            var text = $"frame {frame}";
+            return new Lazy<string>(() => text);
+        }
+
+        for (frame = 1; copies < 4 && frame < 20_000; frame++)
+        {
+            Prefs.SetInt("frame", frame);
+            Prefs.SetLater("record", Copy);
+            _game.Step();
+            Thread.Sleep(1);
+            if (File.Exists(MainFile))
+            {
+                var (onDiskFrame, onDiskRecord) = FrameAndRecordOnDisk();
+                Assert.Equal($"frame {onDiskFrame}", onDiskRecord);
+            }
+        }
+
+        Assert.Equal(4, copies);
+        Assert.True(copies * 10 < frame, $"{copies} copies in {frame} frames");
+        Assert.Equal($"frame {frame - 1}", Prefs.GetString("record"));
+    }
+
+    [Fact]
+    public void At_quit_a_large_record_is_copied_from_the_scene_as_it_stood_and_never_after_it_is_gone()
+    {
+        var box = new SceneObject("Box");
+        Lazy<string> Copy()
+        {
+            var text = box.IsAlive ? "standing" : "gone";
+            return new Lazy<string>(() => text);
+        }
+
+        Prefs.SetString("record", "first");
+        _game.Step();
+        Prefs.SetLater("record", Copy);
+        _game.Quit();
+
+        Assert.Equal("standing", StringOnDisk("record"));
     }
 
     [Theory]
@@ -204,6 +252,19 @@ public sealed class PreferenceTests : IDisposable
     {
         using var store = new PreferenceStore(_game.ProfileFolder);
         return store.GetInt(key);
+    }
+
+    private string StringOnDisk(string key)
+    {
+        using var store = new PreferenceStore(_game.ProfileFolder);
+        return store.GetString(key);
+    }
+
+    private (int Frame, string? Record) FrameAndRecordOnDisk()
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(MainFile));
+        var root = file.RootElement;
+        return (root.GetProperty("ints").GetProperty("frame").GetInt32(), root.GetProperty("strings").GetProperty("record").GetString());
     }
 
     private struct Bag

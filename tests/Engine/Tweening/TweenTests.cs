@@ -59,6 +59,34 @@ public sealed class TweenTests : IDisposable
         Assert.Single(_game.Log.TakeErrors());
     }
 
+    [Fact]
+    public void A_call_that_hands_out_no_tween_is_reused_fresh_once_over_and_makes_no_garbage()
+    {
+        var owner = new SceneObject("Owner");
+        var (count, seen) = (0, new int[4]);
+        Action counted = () => count++;
+        void CallTwice()
+        {
+            // The first is killed with its owner's tweens, and must not hand that fate to the call made from it.
+            Tweens.Call(0.05f, counted, owner);
+            owner.KillTweens();
+            _game.Step(1, 0.1f);
+            seen[0] = count;
+            Tweens.Call(0.15f, counted, owner, unscaled: true);
+            Time.Scale = 0;
+            _game.Step(1, 0.1f);
+            seen[1] = count;
+            _game.Step(1, 0.1f);
+            seen[2] = count;
+            Time.Scale = 1;
+        }
+
+        var bytes = Allocations.Of(CallTwice);
+
+        Assert.Equal([1, 1, 2, 0], seen);
+        Assert.Equal(0, bytes);
+    }
+
     [Theory]
     [InlineData("kill", 1, 0), InlineData("complete", 4, 1), InlineData("skip", 4, 0), InlineData("destroy", 1, 0)]
     public void Stopping_by_target_leaves_other_targets_alone(string how, float x, int completions)

@@ -97,6 +97,50 @@ public sealed class HudTests
         Assert.Equal(0, bar.Require<Slider>().Value);
     }
 
+    [Fact]
+    public void The_wall_bars_trail_follows_each_frames_blows_as_a_tween_of_the_bar_would_and_makes_no_garbage()
+    {
+        using var game = TestGame.InBattle(BattleFixture.EmptyField);
+        var sliders = game.Get<WallHealthBar>().GetAllInChildren<Slider>();
+        var (bar, trail) = (sliders.Single(slider => slider.Owner.Name == "Bar"), sliders.Single(slider => slider.Owner.Name == "Track"));
+        var likeATween = new SceneObject("Tweened").Add<Slider>();
+        likeATween.Value = trail.Value;
+        var values = new List<(float Trail, float Tween)>(40);
+        int[] blows = [1, 0, 2, 0, 1, 1, 0, 0, 0, 0, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1];
+        void Fight()
+        {
+            values.Clear();
+            foreach (var count in blows)
+            {
+                for (var blow = 0; blow < count; blow++)
+                    game.Wall.TryTakeDamage(game.Wall.MaxHealth / 100, null, null, null);
+
+                game.Step();
+                if (count > 0)
+                {
+                    likeATween.KillTweens();
+                    likeATween.TweenValue(bar.Value, 0.45f);
+                }
+
+                values.Add((trail.Value, likeATween.Value));
+            }
+        }
+
+        Fight();
+        var garbage = 0L;
+        for (var blow = 0; blow < 5; blow++)
+        {
+            game.Wall.TryTakeDamage(1, null, null, null);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.All(values, pair => Assert.Equal(pair.Tween, pair.Trail));
+        Assert.True(values[^1].Trail < values[0].Trail);
+        Assert.Equal(0, garbage);
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void Only_a_fallen_wall_reads_zero_and_brings_advice(bool fell)

@@ -22,7 +22,10 @@ public sealed class AbilityAnimator : Component, IChecked
     private TurretAim _aim = null!;
     private Ability? _ability;
     private IAbilityTargetable? _targetable;
+    private readonly Action _playAttack;
     private bool _stopFollow;
+
+    public AbilityAnimator() => _playAttack = PlayAttack;
 
     public void ChangeWeaponRotation(bool value) => _weaponRotation = value;
 
@@ -80,7 +83,7 @@ public sealed class AbilityAnimator : Component, IChecked
     {
         _stopFollow = false;
         if (_weaponRotation && _targetable?.CurrentTarget is { } target)
-            _aim.Turn(_aim.BearingTo(target.Position), PlayAttack);
+            _aim.Turn(_aim.BearingTo(target.Position), _playAttack);
         else
             PlayAttack();
     }

@@ -1,11 +1,24 @@
 namespace Game.AbilitySys.Shooter;
 
 /// <summary>Turns a turret's weapon. Bearings are degrees in the world, counter-clockwise from straight up.</summary>
-internal sealed class TurretAim(Transform weapon)
+internal sealed class TurretAim
 {
     private const float TurnSecondsPerDegree = 0.1f;
     private const float LongestTurn = 0.5f;
     private const float OnTargetDegrees = 0.1f;
+
+    private readonly Transform _weapon;
+
+    // Made once: a turret turns for nearly every attack.
+    private readonly Func<Transform, float> _readBearing;
+    private readonly Action<Transform, float> _writeBearing;
+
+    public TurretAim(Transform weapon)
+    {
+        _weapon = weapon;
+        _readBearing = _ => Bearing;
+        _writeBearing = (_, bearing) => Bearing = bearing;
+    }
 
     /// <summary>True from the end of one turn until the next begins.</summary>
     public bool RotateComplete { get; private set; }
@@ -20,7 +33,7 @@ internal sealed class TurretAim(Transform weapon)
         }
     }
 
-    public float BearingTo(Vector2 point) => Maths.DeltaAngle(90, (point - weapon.Position).Angle());
+    public float BearingTo(Vector2 point) => Maths.DeltaAngle(90, (point - _weapon.Position).Angle());
 
     /// <summary>Swings round for an attack.</summary>
     public void Turn(float goal, Action done)
@@ -28,7 +41,7 @@ internal sealed class TurretAim(Transform weapon)
         var angle = Maths.DeltaAngle(Bearing, goal);
         var seconds = MathF.Min(MathF.Abs(angle) * TurnSecondsPerDegree, LongestTurn);
         RotateComplete = false;
-        Tweens.To(weapon, _ => Bearing, (_, bearing) => Bearing = bearing, Bearing + angle, seconds).OnComplete(() =>
+        Tweens.To(_weapon, _readBearing, _writeBearing, Bearing + angle, seconds).OnComplete(() =>
         {
             RotateComplete = true;
             done();
@@ -46,5 +59,5 @@ internal sealed class TurretAim(Transform weapon)
     }
 
     /// <summary>Keeps the weapon pointing the same way after whatever carries it has been mirrored.</summary>
-    public void Reapply() => weapon.LocalRotation = weapon.WorldScale.X < 0 ? -Bearing : Bearing;
+    public void Reapply() => _weapon.LocalRotation = _weapon.WorldScale.X < 0 ? -Bearing : Bearing;
 }

@@ -2,7 +2,10 @@ using Game.Battle;
 
 namespace Level.SaveSys;
 
-/// <summary>Records the spawner and every living monster at the end of each frame in which one died or split.</summary>
+/// <summary>
+/// Records the spawner and every living monster once one has died or split: the record is copied when the store is next
+/// written, as a large crowd dies a little in nearly every frame.
+/// </summary>
 [AutoRegistry]
 public sealed class EnemySaveSystem
     : VexSystemBase, IEnemySpawnerListener, IUnitSpawnListener, IHealthListener, ILevelStateListener, ISaveListener
@@ -15,13 +18,21 @@ public sealed class EnemySaveSystem
     [Inject] private readonly SaveSettings _saveSettings = null!;
     [Inject(InjectParams.UseGlobal)] private readonly LevelEnemySpawner? _spawner = null;
 
+    private readonly Func<Lazy<string>> _capture;
+
+    // Each copy is filled again only once its text is made, as the writer may still be reading the other.
+    private readonly SavedCopy[] _copies = [new(), new()];
+    private int _lastCopy;
+
+    private EnemySaveStruct _info;
     private bool _enemyDied;
-    private EnemyInfoSaveStruct[] _living = [];
 
     // The monsters that have entered less those that a wave announced: what is left over are split copies.
     private int _newCopies;
 
-    private ResumeRecord<EnemySaveStruct> Record => new("EnemySaved", _saveSettings, large: true);
+    public EnemySaveSystem() => _capture = Capture;
+
+    private ResumeRecord<EnemySaveStruct> Record => new("EnemySaved", _saveSettings);
 
     public void OnLevelStart(LevelSettings level) => Disarm();
 
@@ -33,9 +44,11 @@ public sealed class EnemySaveSystem
 
     public void OnInfoUpdated(EnemySaveStruct info)
     {
+        _info = info;
+
         // Once the battle has ended its records are deleted, and must stay so.
         if (_levelController.LevelActived && (_enemyDied || _newCopies > 0))
-            Record.Write(info with { RemainEnemiesGUID = [.. info.RemainEnemiesGUID], SpawnedEnemies = [.. DescribeLivingEnemies()] });
+            Record.WriteLater(_capture);
 
         Disarm();
     }
@@ -66,21 +79,16 @@ public sealed class EnemySaveSystem
         _newCopies = 0;
     }
 
-    // Filled in place and copied once into the record: a large crowd dies a little in nearly every frame.
-    private ReadOnlySpan<EnemyInfoSaveStruct> DescribeLivingEnemies()
+    private Lazy<string> Capture()
     {
-        var enemies = _units.EnemyList;
-        if (_living.Length < enemies.Count)
-            _living = new EnemyInfoSaveStruct[Math.Max(enemies.Count, _living.Length * 2)];
+        var older = 1 - _lastCopy;
+        _lastCopy = _copies[older].IsSpare || !_copies[_lastCopy].IsSpare ? older : _lastCopy;
 
-        var count = 0;
-        for (var i = 0; i < enemies.Count; i++)
-        {
-            if (enemies[i] is UnitHealth { Unit: { Scriptable: { } kind } unit } health)
-                _living[count++] = new(kind.GUID, unit.ContainsExp, health.HealthRemain, health.Position, unit.Scale, health.MaxHealth);
-        }
+        // Both may still be waiting while saves fail; the one given up is left to whoever still reads it.
+        if (!_copies[_lastCopy].IsSpare)
+            _copies[_lastCopy] = new SavedCopy();
 
-        return _living.AsSpan(0, count);
+        return _copies[_lastCopy].Fill(_info, _units.EnemyList);
     }
 
     private void Restore(EnemyInfoSaveStruct saved)
@@ -120,8 +128,42 @@ public sealed class EnemySaveSystem
         float CurrentWaveTime,
         float CurrentSpawnTime,
         int CurrentWave,
-        EnemyInfoSaveStruct[] SpawnedEnemies);
+        List<EnemyInfoSaveStruct> SpawnedEnemies);
 
     /// <summary>One living monster; its scale and maximum health matter only for a split copy.</summary>
     public record struct EnemyInfoSaveStruct(string EnemyGUID, bool ContainsExp, float Health, Vector2 Pos, float Scale, float MaxHealth);
+
+    /// <summary>One copy of the record, and the text made of it once something needs that.</summary>
+    private sealed class SavedCopy
+    {
+        private readonly Func<string> _write;
+        private EnemySaveStruct _record = new([], false, 0, 0, 0, []);
+        private Lazy<string>? _text;
+
+        public SavedCopy() => _write = () => Json.Write(_record, pretty: true);
+
+        /// <summary>Nothing will read it again: its text is made, or it was never handed out.</summary>
+        public bool IsSpare => _text is null or { IsValueCreated: true };
+
+        public Lazy<string> Fill(in EnemySaveStruct info, IReadOnlyList<IAttackable> enemies)
+        {
+            _record.RemainEnemiesGUID.Clear();
+            _record.RemainEnemiesGUID.AddRange(info.RemainEnemiesGUID);
+            _record.SpawnedEnemies.Clear();
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                if (enemies[i] is UnitHealth { Unit: { Scriptable: { } kind } unit } health)
+                    _record.SpawnedEnemies.Add(new(kind.GUID, unit.ContainsExp, health.HealthRemain, health.Position, unit.Scale, health.MaxHealth));
+            }
+
+            _record = _record with
+            {
+                Spawning = info.Spawning,
+                CurrentWaveTime = info.CurrentWaveTime,
+                CurrentSpawnTime = info.CurrentSpawnTime,
+                CurrentWave = info.CurrentWave,
+            };
+            return _text = new Lazy<string>(_write);
+        }
+    }
 }

@@ -6,11 +6,7 @@ namespace Level.SaveSys;
 /// One piece of an interrupted battle, under its own key in the preferences: a whole number, a float, or a record kept as
 /// indented JSON.
 /// </summary>
-/// <param name="large">
-/// For a large record that is replaced far more often than the disk is written: it is turned into text only when needed,
-/// perhaps on another thread, so nothing in it may change once written.
-/// </param>
-public readonly struct ResumeRecord<T>(string key, SaveSettings settings, bool large = false)
+public readonly struct ResumeRecord<T>(string key, SaveSettings settings)
     where T : new()
 {
     public bool Exists => Prefs.HasKey(key);
@@ -22,6 +18,14 @@ public readonly struct ResumeRecord<T>(string key, SaveSettings settings, bool l
             WriteEvenWhenDisabled(value);
     }
 
+    /// <summary>Marks a large piece changed, unless resuming is switched off; it is copied when the store next needs it.</summary>
+    /// <inheritdoc cref="PreferenceStore.SetLater" path="/param"/>
+    public void WriteLater(Func<Lazy<string>> capture)
+    {
+        if (!settings.Disabled)
+            Prefs.SetLater(key, capture);
+    }
+
     /// <summary>Stores the piece whatever the switch says; only for what the game's rules keep either way.</summary>
     public void WriteEvenWhenDisabled(T value)
     {
@@ -29,8 +33,6 @@ public readonly struct ResumeRecord<T>(string key, SaveSettings settings, bool l
             Prefs.SetInt(key, (int)(object)value!);
         else if (typeof(T) == typeof(float))
             Prefs.SetFloat(key, (float)(object)value!);
-        else if (large)
-            Prefs.SetFrozenRecord(key, value, pretty: true);
         else
             Prefs.SetRecord(key, value, pretty: true);
     }

@@ -19,7 +19,7 @@ public sealed class UnitPoolable : Component, IPoolable
 
         // On real time, or the kill that opens a card choice would leave its victim standing behind the cards.
         _startRelease = true;
-        Tweens.Delay(_releaseTime, _finishRelease, this).Unscaled();
+        Tweens.Call(_releaseTime, _finishRelease, this, unscaled: true);
     }
 
     public void OnInstanced() => _startRelease = false;

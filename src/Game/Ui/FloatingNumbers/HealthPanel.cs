@@ -15,16 +15,18 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
     [Designer] private readonly Vector2 _offset;
 
     private readonly SimplePool<FloatingNumber> _textPool = new();
-    // By what they count: a unit's hits, or its heals (a Healed).
-    private readonly Dictionary<object, TextValueStruct> _totals = [];
+
+    // By unit, kept apart so that a death forgets both without making anything to look them up by.
+    private readonly Dictionary<IAttackable, TextValueStruct> _hits = [];
+    private readonly Dictionary<IAttackable, TextValueStruct> _heals = [];
     private readonly NumberSpacing _spacing = new();
 
     public void OnDamageTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
-        if (TryGetTotal(target, out var total))
-            Punch(target, target, total with { Value = total.Value + damageTaken }, TypeOf(args));
+        if (TryGetTotal(_hits, target, out var total))
+            Punch(_hits, target, total with { Value = total.Value + damageTaken }, TypeOf(args));
         else
-            StartTotal(target, ShowText(target, damageTaken, TypeOf(args), ""), damageTaken);
+            StartTotal(_hits, target, target, ShowText(target, damageTaken, TypeOf(args), ""), damageTaken);
     }
 
     // Shows what the heals gave back, in one growing total, like the hits: so that a full unit healed over and over floats
@@ -32,14 +34,13 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
     public void OnHealTaken(IAttackable target, float damageTaken, DynamicArguments? args)
     {
         var restored = args is not null && args.TryGetArgument<RestoredHealth>(out var gain) ? gain.Amount : damageTaken;
-        var healed = new Healed(target);
         if (restored <= 0)
             return;
 
-        if (TryGetTotal(healed, out var total))
-            Punch(target, healed, total with { Value = total.Value + restored }, TypeOf(args));
+        if (TryGetTotal(_heals, target, out var total))
+            Punch(_heals, target, total with { Value = total.Value + restored }, TypeOf(args));
         else if (restored >= 1)
-            StartTotal(healed, ShowText(target, restored, TypeOf(args), ""), restored);
+            StartTotal(_heals, target, new Healed(target), ShowText(target, restored, TypeOf(args), ""), restored);
     }
 
     public void OnDodge(IAttackable target, DynamicArguments? args)
@@ -48,15 +49,15 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
             return;
 
         var text = ShowText(target, 0, ImpactType.Dodge, dodge.Text);
-        if (!TryGetTotal(target, out _))
-            StartTotal(target, text, 0);
+        if (!TryGetTotal(_hits, target, out _))
+            StartTotal(_hits, target, target, text, 0);
     }
 
     // The object's next life counts from nothing, even while this one's number is still fading.
     public void OnDead(IAttackable target, DynamicArguments? args)
     {
-        _totals.Remove(target);
-        _totals.Remove(new Healed(target));
+        _hits.Remove(target);
+        _heals.Remove(target);
     }
 
     protected override void OnInitialize() => _textPool.Initialize(_damageTextPrefab);
@@ -71,13 +72,16 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         return args.TryGetArgument<ImpactType>(out var type) ? type : ImpactType.None;
     }
 
-    private bool TryGetTotal(object counted, out TextValueStruct total) =>
-        _totals.TryGetValue(counted, out total) && total.Text.IsShowing && Equals(total.Text.Subject, counted);
+    // A number that has since been handed to another unit or total no longer counts for this one.
+    private static bool TryGetTotal(Dictionary<IAttackable, TextValueStruct> totals, IAttackable target, out TextValueStruct total) =>
+        totals.TryGetValue(target, out total) && total.Text.IsShowing && total.Text.Subject == total.Counted;
 
-    private void StartTotal(object counted, FloatingNumber text, float value)
+    /// <param name="counted">What the number counts: the unit for its hits, or a <see cref="Healed"/> for its heals.</param>
+    private static void StartTotal(
+        Dictionary<IAttackable, TextValueStruct> totals, IAttackable target, object counted, FloatingNumber text, float value)
     {
         text.Subject = counted;
-        _totals[counted] = new TextValueStruct(text, value);
+        totals[target] = new TextValueStruct(text, value, counted);
     }
 
     private FloatingNumber ShowText(IAttackable target, float value, ImpactType type, string overrideText)
@@ -93,9 +97,9 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         return text;
     }
 
-    private void Punch(IAttackable target, object counted, TextValueStruct total, ImpactType type)
+    private void Punch(Dictionary<IAttackable, TextValueStruct> totals, IAttackable target, TextValueStruct total, ImpactType type)
     {
-        _totals[counted] = total;
+        totals[target] = total;
         total.Text.Write(total.Value);
         total.Text.Punch();
         MoveText(target, total.Text, type, keepsSpot: true);
@@ -114,7 +118,7 @@ public sealed class HealthPanel : VexBehaviour, IHealthListener, IImpactListener
         _spacing.Place(text, wanted, Box.Rect, earlier);
     }
 
-    private readonly record struct TextValueStruct(FloatingNumber Text, float Value);
+    private readonly record struct TextValueStruct(FloatingNumber Text, float Value, object Counted);
 
     private sealed record Healed(IAttackable Unit);
 }

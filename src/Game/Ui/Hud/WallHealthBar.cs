@@ -12,6 +12,10 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
     [Designer] private readonly float _setSliderValueTime = 0.1f;
 
     private bool _trailIsBehind;
+    private bool _trailing;
+    private float? _trailStart;
+    private float _trailGoal;
+    private float _trailTime;
 
     public void OnWallSpawned(UnitBase wall)
     {
@@ -23,15 +27,29 @@ public sealed class WallHealthBar : VexBehaviour, IWallStateListener
         health.OnHealthChanged += OnOnHealthChanged;
     }
 
-    // One tween answers all the blows of a frame.
+    // One easing answers all the blows of a frame, and takes its first step in the next.
     protected override void OnLateUpdate()
     {
+        if (_trailing)
+            MoveTrail();
+
         if (!_trailIsBehind)
             return;
 
         _trailIsBehind = false;
-        _backSlider.KillTweens();
-        _backSlider.TweenValue(_healthSlider.Value, _setSliderValueTime);
+        (_trailing, _trailStart, _trailGoal, _trailTime) = (true, null, _healthSlider.Value, 0);
+    }
+
+    // Eases from where the trail stands at its first step, exactly as a tween of the slider would; a tween made at every
+    // blow would be garbage.
+    private void MoveTrail()
+    {
+        _trailTime += Time.Delta;
+        _trailStart ??= _backSlider.Value;
+        _trailing = _trailTime < _setSliderValueTime;
+        _backSlider.Value = _trailing
+            ? float.Lerp(_trailStart.Value, _trailGoal, Ease.OutQuad.Apply(_trailTime / _setSliderValueTime))
+            : _trailGoal;
     }
 
     private void OnOnHealthChanged(float maxHealth, float currentHealth)

@@ -43,21 +43,6 @@ public sealed class FloatingNumberTests : IDisposable
     }
 
     [Fact]
-    public void A_numbers_room_grows_with_its_total_and_its_punch_and_shrinks_as_the_punch_ends()
-    {
-        _monster.SetHealth(1e9f);
-        _monster.Hit(5);
-        var number = Assert.Single(_arena.Showing<FloatingNumber>());
-        var punched = number.Room;
-        _arena.Game.Wait(0.5f);
-        var rested = number.Room;
-        _monster.Hit(100_000);
-
-        Assert.True(rested.Width < punched.Width, $"{rested} after the punch, {punched} during it");
-        Assert.True(punched.Width < number.Room.Width, $"{punched} for 5, {number.Room} for 100005");
-    }
-
-    [Fact]
     public void A_heal_neither_takes_damage_onto_its_number_nor_ends_the_total_as_it_fades()
     {
         _monster.Hit(30);

@@ -15,12 +15,6 @@ public sealed class FloatingNumber : Component
     private float _lifetime;
     private float _age;
 
-    // The face, kept while the text and the style stay as they are, and as turned and swollen, so that placing a number
-    // measures none of the text of the others: in a crowd each hit places a number among some thirty.
-    private (Vector2 Min, Vector2 Max)? _face;
-    private Turned? _resting;
-    private Turned? _swollen;
-
     /// <summary>The unit it was last shown for; a pooled label moves on to others.</summary>
     public object? Subject { get; set; }
 
@@ -32,17 +26,9 @@ public sealed class FloatingNumber : Component
     /// <summary>The room it takes over its whole rise, in its panel's space; no other number may enter it.</summary>
     public Rect Room => RoomAt(_start);
 
-    public void Write(string text)
-    {
-        _label.Text = text;
-        _face = null;
-    }
+    public void Write(string text) => _label.Text = text;
 
-    public void Write(float value)
-    {
-        _label.SetNumber((int)MathF.Round(value, MidpointRounding.AwayFromZero));
-        _face = null;
-    }
+    public void Write(float value) => _label.SetNumber((int)MathF.Round(value, MidpointRounding.AwayFromZero));
 
     public void Punch() => _punch.Restart();
 
@@ -55,7 +41,6 @@ public sealed class FloatingNumber : Component
         _backdrop.Sprite = style.Backdrop;
         _backdrop.Enabled = style.Backdrop is not null;
         _backdrop.Color = Color.White;
-        _face = null;
     }
 
     /// <summary>Moves the start of the current rise without restarting it.</summary>
@@ -97,43 +82,18 @@ public sealed class FloatingNumber : Component
     {
         get
         {
-            if (_face is not { } face)
+            var text = _label.TextRect;
+            var (min, max) = (text.Min + _label.Transform.LocalPosition, text.Max + _label.Transform.LocalPosition);
+            if (_backdrop.Enabled)
             {
-                face = Measure();
-                (_face, _resting, _swollen) = (face, null, null);
+                var burst = _backdrop.Box.Rect;
+                var at = _backdrop.Transform.LocalPosition;
+                (min, max) = (Vector2.Min(min, burst.Min + at), Vector2.Max(max, burst.Max + at));
             }
 
-            var swollen = _punch.Tween.IsPlaying;
-            var swell = swollen ? Vector2.One + Vector2.Abs(_punch.Goal) : Vector2.One;
-            var angle = _punch.Transform.LocalRotation;
-            if ((swollen ? _swollen : _resting) is not { } turned || turned.Swell != swell || turned.Angle != angle)
-            {
-                var turn = Matrix3x2.CreateScale(swell) * Matrix3x2.CreateRotation(angle * MathF.PI / 180);
-                turned = new Turned(swell, angle, new Rect(face.Min, face.Max - face.Min).Transformed(turn));
-                if (swollen)
-                    _swollen = turned;
-                else
-                    _resting = turned;
-            }
-
-            return turned.Face;
+            var swell = _punch.Tween.IsPlaying ? Vector2.One + Vector2.Abs(_punch.Goal) : Vector2.One;
+            var turn = Matrix3x2.CreateScale(swell) * Matrix3x2.CreateRotation(_punch.Transform.LocalRotation * MathF.PI / 180);
+            return new Rect(min, max - min).Transformed(turn);
         }
     }
-
-    private (Vector2 Min, Vector2 Max) Measure()
-    {
-        var text = _label.TextRect;
-        var (min, max) = (text.Min + _label.Transform.LocalPosition, text.Max + _label.Transform.LocalPosition);
-        if (_backdrop.Enabled)
-        {
-            var burst = _backdrop.Box.Rect;
-            var at = _backdrop.Transform.LocalPosition;
-            (min, max) = (Vector2.Min(min, burst.Min + at), Vector2.Max(max, burst.Max + at));
-        }
-
-        return (min, max);
-    }
-
-    /// <summary>The face after a swell and a turn, and for which it was worked out.</summary>
-    private readonly record struct Turned(Vector2 Swell, float Angle, Rect Face);
 }

@@ -8,24 +8,17 @@ internal sealed class NumberSpacing
 {
     // How far a number may stray from its unit, in halves of its own size; further off, it would seem to belong to another.
     private const int Reach = 4;
-    private const int Span = (2 * Reach) + 1;
 
-    private static readonly (int Column, int Row)[] Steps = NearestFirst();
+    private static readonly Vector2[] Steps = NearestFirst();
 
     private readonly List<FloatingNumber> _live = new(256);
     private readonly List<Rect> _taken = new(256);
-
-    // The spots a number may take form a grid, since keeping a room inside the area moves each axis on its own: a column
-    // and a row of starts, and for each row the columns whose rooms some other number's room overlaps.
-    private readonly float[] _columns = new float[Span];
-    private readonly float[] _rows = new float[Span];
-    private readonly int[] _blocked = new int[Span];
 
     /// <summary>Starts a number's rise near a wanted spot; a number that rose from an earlier spot keeps that when no other is free.</summary>
     public void Place(FloatingNumber number, Vector2 wanted, Rect area, Vector2? earlier)
     {
         _live.Remove(number);
-        _live.RemoveAll(IsGone);
+        _live.RemoveAll(other => !other.IsShowing);
         _taken.Clear();
         foreach (var other in _live)
             _taken.Add(other.Room);
@@ -34,18 +27,12 @@ internal sealed class NumberSpacing
         var room = number.RoomAt(Vector2.Zero);
         wanted = Inside(room, wanted, area);
         var spot = Inside(room, earlier ?? wanted, area);
-        for (var i = 0; i < Span; i++)
+        foreach (var step in Steps)
         {
-            var start = Inside(room, wanted + (new Vector2(i - Reach) * room.Size / 2), area);
-            (_columns[i], _rows[i]) = (start.X, start.Y);
-        }
-
-        MarkBlocked(room);
-        foreach (var (column, row) in Steps)
-        {
-            if ((_blocked[row] & (1 << column)) == 0)
+            var start = Inside(room, wanted + (step * room.Size / 2), area);
+            if (IsFree(Moved(room, start)))
             {
-                spot = new Vector2(_columns[column], _rows[row]);
+                spot = start;
                 break;
             }
         }
@@ -56,14 +43,12 @@ internal sealed class NumberSpacing
                 _live[i].GiveWay();
         }
 
-        _live.RemoveAll(IsGone);
+        _live.RemoveAll(other => !other.IsShowing);
         number.MoveStart(spot);
         _live.Add(number);
     }
 
-    private static bool IsGone(FloatingNumber number) => !number.IsShowing;
-
-    private static (int Column, int Row)[] NearestFirst()
+    private static Vector2[] NearestFirst()
     {
         var steps = new List<Vector2>();
         for (var x = -Reach; x <= Reach; x++)
@@ -73,11 +58,7 @@ internal sealed class NumberSpacing
         }
 
         // Sideways first: a number beside its unit reads as its own better than one above another unit.
-        return
-        [
-            .. steps.OrderBy(step => step.LengthSquared() + (step.Y * step.Y)).ThenBy(step => step.Y < 0)
-                .Select(step => ((int)step.X + Reach, (int)step.Y + Reach)),
-        ];
+        return [.. steps.OrderBy(step => step.LengthSquared() + (step.Y * step.Y)).ThenBy(step => step.Y < 0)];
     }
 
     private static Rect Moved(Rect room, Vector2 start) => room with { X = room.X + start.X, Y = room.Y + start.Y };
@@ -94,31 +75,14 @@ internal sealed class NumberSpacing
         return spot + shift;
     }
 
-    /// <summary>Finds, for the room at each start of the grid, whether it overlaps a room already taken.</summary>
-    private void MarkBlocked(Rect room)
+    private bool IsFree(Rect room)
     {
-        Array.Clear(_blocked);
         foreach (var taken in _taken)
         {
-            // Two upright rectangles overlap exactly when they do along both axes, so a taken room blocks the crossings
-            // of the columns and the rows that it overlaps.
-            var columns = 0;
-            for (var i = 0; i < Span; i++)
-            {
-                var left = room.X + _columns[i];
-                if (taken.X < left + room.Width && left < taken.X + taken.Width)
-                    columns |= 1 << i;
-            }
-
-            if (columns == 0)
-                continue;
-
-            for (var i = 0; i < Span; i++)
-            {
-                var bottom = room.Y + _rows[i];
-                if (taken.Y < bottom + room.Height && bottom < taken.Y + taken.Height)
-                    _blocked[i] |= columns;
-            }
+            if (taken.Overlaps(room))
+                return false;
         }
+
+        return true;
     }
 }

@@ -80,6 +80,7 @@ internal static class Program
     {
         var content = new ContentLibrary(GameRun.ReadContent(FindContentFolder()));
         var warnings = content.CheckEverything();
+        content.LetGoOfBuiltDocuments();
 
         // What works but is likely not what was meant: the developer hears of it, the player is not troubled with it.
         if (showWarnings)

@@ -5,7 +5,7 @@ public sealed class ContentLibrary(ContentSource source)
 {
     private readonly ContentReader _reader = new(source);
 
-    public ContentSource Source { get; } = source;
+    public ContentSource Source => _reader.Source;
 
     /// <summary>The asset or template with an id, or the template's component of that type.</summary>
     public T Load<T>(string id) where T : class
@@ -56,6 +56,12 @@ public sealed class ContentLibrary(ContentSource source)
         _reader.Warn(audits.GetAwaiter().GetResult());
         return _reader.TakeWarnings();
     }
+
+    /// <summary>
+    /// Lets go of the documents of all that is built. Once the content is checked that is all but the templates that only
+    /// others extend, and a run that plays from this library needs only the objects. Other libraries of the source keep theirs.
+    /// </summary>
+    public void LetGoOfBuiltDocuments() => _reader.LetGoOfBuiltDocuments();
 
     internal void FollowReads(Action<object>? follower) => _reader.FollowReads(follower);
 

@@ -18,6 +18,16 @@ public sealed class ContentSource
         _assets = new(FindAssets);
     }
 
+    private ContentSource(ContentSource whole, IReadOnlySet<string> kept)
+    {
+        var assets = whole.Assets;
+        var documents = whole._documents.Value.Keeping(kept);
+        (Folder, Types) = (whole.Folder, whole.Types);
+        _files = whole._files.Where(file => file.Value.Svg is not null || kept.Contains(file.Value.Id)).ToDictionary();
+        _documents = new(() => documents);
+        _assets = new(() => [.. assets]);
+    }
+
     public string Folder { get; }
 
     public TypeCatalogue Types { get; }
@@ -58,6 +68,12 @@ public sealed class ContentSource
     /// <summary>The same content without the files whose paths start with a prefix.</summary>
     public ContentSource Without(string prefix) =>
         new(Folder, _files.Where(file => !file.Key.StartsWith(prefix, StringComparison.Ordinal)).ToDictionary(), Types);
+
+    /// <summary>
+    /// The same ids and pictures, holding the documents of the kept ids alone. It is for the library that has built all
+    /// the rest, and so needs no more of their documents.
+    /// </summary>
+    internal ContentSource Keeping(IReadOnlySet<string> kept) => new(this, kept);
 
     public ContentSource WithTypes(Assembly assembly) => new(Folder, _files, Types.With(assembly));
 

@@ -98,6 +98,27 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
+    public void A_checked_library_lets_go_of_what_it_built_yet_builds_what_only_others_extend_and_reports_later_mistakes()
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty.With("kit/lantern.yaml", Lantern)
+            .With("kit/porch.yaml", "children: { Left: { extends: ./lantern } }")
+            .With("bulbs.yaml", "assets: { warm: { type: Bulb, spare: ./warm } }"));
+        var library = Runtime.Current.Content;
+        library.CheckEverything();
+        var porch = library.Load<SceneObject>("kit/porch");
+
+        library.LetGoOfBuiltDocuments();
+
+        Assert.Null(library.Source.Document("kit/porch"));
+        Assert.Same(porch, library.Load<SceneObject>("kit/porch"));
+        Assert.Equal(["bulbs/warm"], library.LoadAll(typeof(Bulb)).Select(bulb => bulb.ContentId));
+        Assert.Equal(40, library.Load<Lamp>("kit/lantern").Watts);
+        Assert.True(library.Source.Contains("kit/porch"));
+        var unknown = Assert.Throws<ContentException>(() => library.Load<SceneObject>("kit/porsh"));
+        Assert.Contains("'kit/porch'", unknown.Message);
+    }
+
+    [Fact]
     public void Every_mistake_is_reported_at_once_with_its_place_and_the_nearest_name()
     {
         var source = Fixture.Empty

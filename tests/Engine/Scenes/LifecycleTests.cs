@@ -162,9 +162,9 @@ public sealed class LifecycleTests : IDisposable
 
         public bool Idle { get; set; }
 
-        protected override int StartPriority => _priority;
+        protected internal override int StartPriority => _priority;
 
-        protected override bool NeedsUpdates => !Idle;
+        protected internal override bool NeedsUpdates => !Idle;
 
         protected override void OnWake() => Note("wake");
 

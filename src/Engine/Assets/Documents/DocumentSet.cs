@@ -8,6 +8,7 @@ internal sealed class DocumentSet
     private readonly Dictionary<string, MapNode?> _flattened = [];
     private readonly Dictionary<string, List<ContentError>> _errors = [];
     private readonly HashSet<string> _extended = [];
+    private readonly HashSet<string> _known;
 
     public DocumentSet(IEnumerable<ContentFile> files)
     {
@@ -24,15 +25,26 @@ internal sealed class DocumentSet
         }
 
         Ids = [.. _fileOf.Keys.Order(StringComparer.Ordinal)];
+        _known = [.. Ids];
         foreach (var id in _layers.Keys)
             Document(id);
+    }
+
+    private DocumentSet(DocumentSet whole, IReadOnlySet<string> kept)
+    {
+        (Ids, _known, _extended) = (whole.Ids, whole._known, whole._extended);
+        foreach (var (id, file) in whole._fileOf.Where(entry => entry.Value.Svg is not null))
+            _fileOf[id] = file;
+
+        foreach (var id in kept.Where(whole._layers.ContainsKey))
+            (_layers[id], _flattened[id], _errors[id]) = (whole._layers[id], whole.Document(id), whole._errors[id]);
     }
 
     public IReadOnlyList<string> Ids { get; }
 
     public IEnumerable<ContentError> Errors => _errors.Values.SelectMany(errors => errors);
 
-    public bool Contains(string id) => _fileOf.ContainsKey(id);
+    public bool Contains(string id) => _known.Contains(id);
 
     public bool IsExtended(string id) => _extended.Contains(id);
 
@@ -41,7 +53,10 @@ internal sealed class DocumentSet
     /// <summary>The mistakes of syntax and extension in a document and in all it extends.</summary>
     public IEnumerable<ContentError> ErrorsOf(string id) => _errors[id];
 
-    /// <summary>None for an unknown id, and for a document that is still being flattened.</summary>
+    /// <summary>The same ids and pictures, with the documents of the kept ids alone: the others are let go.</summary>
+    public DocumentSet Keeping(IReadOnlySet<string> kept) => new(this, kept);
+
+    /// <summary>None for an unknown id, and for a document that is still being flattened or was let go.</summary>
     public MapNode? Document(string id)
     {
         if (_flattened.TryGetValue(id, out var document) || !_layers.TryGetValue(id, out var layers))

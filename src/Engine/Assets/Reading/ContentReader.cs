@@ -24,12 +24,23 @@ public sealed class ContentReader
         _members = new MemberReader(this);
     }
 
-    public ContentSource Source { get; }
+    public ContentSource Source { get; private set; }
 
     /// <summary>The object whose component is being read, from which <c>#name</c> references are looked for.</summary>
     internal SceneObject? Scope { get; private set; }
 
     internal int ErrorCount => _errors.Count;
+
+    /// <summary>
+    /// Lets go of the documents of everything built. What is not built yet, such as a template that only others extend,
+    /// keeps its document, and with it the files and lines of its mistakes. So does the table of layers, which the reading
+    /// of any template may need.
+    /// </summary>
+    internal void LetGoOfBuiltDocuments()
+    {
+        var kept = Source.Ids.Where(id => !_built.ContainsKey(id)).Append(LayerTable.AssetId).ToHashSet();
+        Source = Source.Keeping(kept);
+    }
 
     /// <summary>Reads a value; after a mistake, which it reports, the result is the type's default.</summary>
     public T? Read<T>(ContentNode node) => Read(node, typeof(T)) is T value ? value : default;

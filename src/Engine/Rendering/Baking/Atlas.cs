@@ -12,6 +12,9 @@ internal sealed class Atlas(int pageSize) : IDisposable
     private const int SolidSize = 2;
     private const int PurgeAfterTexels = 500_000;
 
+    // A shared page grows in steps of a sixteenth of its full height, so that it seldom needs copying.
+    private const int GrowthSteps = 16;
+
     private readonly List<SharedPage> _sharedPages = [];
     private readonly List<TextureSurface> _ownPages = [];
     private readonly List<BakeJob> _pending = [];
@@ -37,7 +40,7 @@ internal sealed class Atlas(int pageSize) : IDisposable
         {
             var page = i < _sharedPages.Count ? _sharedPages[i] : AddSharedPage();
             if (page.Packer.TryPlace(outerWidth, outerHeight, out var left, out var top))
-                return Queue(art, page.Surface, left, top, width, height);
+                return Queue(art, Grown(page), left, top, width, height);
         }
     }
 
@@ -91,11 +94,27 @@ internal sealed class Atlas(int pageSize) : IDisposable
 
     private SharedPage AddSharedPage()
     {
-        var surface = NewSurface(pageSize, pageSize);
-        var packer = new ShelfPacker(pageSize, pageSize);
+        var surface = NewSurface(pageSize, 0);
+        var packer = new SkylinePacker(pageSize, pageSize);
         packer.TryPlace(SolidSize + (2 * BakeJob.Gutter), SolidSize + (2 * BakeJob.Gutter), out var left, out var top);
-        _sharedPages.Add(new SharedPage(surface, packer, Queue(_solid, surface, left, top, SolidSize, SolidSize)));
-        return _sharedPages[^1];
+        var page = new SharedPage(surface, packer, Queue(_solid, surface, left, top, SolidSize, SolidSize));
+        _sharedPages.Add(page);
+        Grown(page);
+        return page;
+    }
+
+    /// <summary>The page's texture, made tall enough for all that is placed on it.</summary>
+    private TextureSurface Grown(SharedPage page)
+    {
+        var step = Math.Max(1, pageSize / GrowthSteps);
+        var height = Math.Min(pageSize, (page.Packer.Bottom + step - 1) / step * step);
+        if (height > page.Surface.Height)
+        {
+            TexelCount += (long)pageSize * (height - page.Surface.Height);
+            page.Surface.GrowTo(height);
+        }
+
+        return page.Surface;
     }
 
     private TextureSurface NewSurface(int width, int height)
@@ -111,7 +130,7 @@ internal sealed class Atlas(int pageSize) : IDisposable
         return new AtlasRegion(page, new PixelBounds(corner, corner + new Vector2(width, height)));
     }
 
-    private sealed record SharedPage(TextureSurface Surface, ShelfPacker Packer, AtlasRegion Solid);
+    private sealed record SharedPage(TextureSurface Surface, SkylinePacker Packer, AtlasRegion Solid);
 
     private sealed class SolidArt : IBakeable
     {

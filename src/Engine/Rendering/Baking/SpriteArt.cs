@@ -7,7 +7,7 @@ namespace Engine;
 /// <summary>A sprite's drawing, parsed when it is first baked and kept for other sizes.</summary>
 internal sealed class SpriteArt(Sprite sprite) : IBakeable, IDisposable
 {
-    private static readonly ConditionalWeakTable<Sprite, SKPicture> s_parsedAhead = [];
+    private static readonly ConditionalWeakTable<Sprite, Slot> s_parsedAhead = [];
 
     private readonly Lock _gate = new();
     private SKPicture? _picture;
@@ -27,11 +27,11 @@ internal sealed class SpriteArt(Sprite sprite) : IBakeable, IDisposable
     /// <summary>Parses pictures in parallel before anything draws them; the first art made of each takes its picture over.</summary>
     public static void ParseAhead(IEnumerable<Sprite> sprites) => Parallel.ForEach(sprites, sprite =>
     {
+        var slot = s_parsedAhead.GetOrAdd(sprite, static _ => new Slot());
         try
         {
-            var picture = Record(sprite);
-            if (!s_parsedAhead.TryAdd(sprite, picture))
-                picture.Dispose();
+            if (!slot.IsTaken)
+                slot.Offer(Record(sprite));
         }
         catch (InvalidDataException)
         {
@@ -47,10 +47,7 @@ internal sealed class SpriteArt(Sprite sprite) : IBakeable, IDisposable
             if (_picture is not null)
                 return _picture;
 
-            if (s_parsedAhead.TryGetValue(sprite, out var ready) && s_parsedAhead.Remove(sprite))
-                return _picture = ready;
-
-            return _picture = Record(sprite);
+            return _picture = s_parsedAhead.GetOrAdd(sprite, static _ => new Slot()).Take() ?? Record(sprite);
         }
     }
 
@@ -69,6 +66,43 @@ internal sealed class SpriteArt(Sprite sprite) : IBakeable, IDisposable
         catch (Exception failure)
         {
             throw new InvalidDataException($"The picture {sprite.ContentId} cannot be drawn: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
+    /// Where a picture parsed ahead waits for the art that takes it. Once taken, a picture that arrives late has no taker,
+    /// and is let go at once.
+    /// </summary>
+    private sealed class Slot
+    {
+        private readonly Lock _gate = new();
+        private SKPicture? _picture;
+
+        public bool IsTaken { get; private set; }
+
+        public void Offer(SKPicture picture)
+        {
+            lock (_gate)
+            {
+                if (!IsTaken && _picture is null)
+                {
+                    _picture = picture;
+                    return;
+                }
+            }
+
+            picture.Dispose();
+        }
+
+        public SKPicture? Take()
+        {
+            lock (_gate)
+            {
+                IsTaken = true;
+                var picture = _picture;
+                _picture = null;
+                return picture;
+            }
         }
     }
 }

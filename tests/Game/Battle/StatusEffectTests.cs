@@ -29,11 +29,7 @@ public sealed class StatusEffectTests
         using var arena = new Arena();
         var monster = arena.Spawn();
         monster.SetHealth(200);
-        var applier = new Applier();
-        VexEventSystem.Instance.GetVexAction<IHealthListener>().RegistryListener(applier);
-
-        arena.Afflict(monster, "burn", 1.8f, new DynamicArguments(new ModificatorCaller(applier)));
-        arena.Game.Step();
+        var applier = BurnCredited(arena, monster);
         Assert.Equal(180, monster.HealthRemain);
         arena.Game.Wait(3);
 
@@ -49,11 +45,7 @@ public sealed class StatusEffectTests
         second.SetHealth(200);
         arena.Afflict(first, "burn", 0.7f);
         arena.Game.Wait(1);
-        var applier = new Applier();
-        VexEventSystem.Instance.GetVexAction<IHealthListener>().RegistryListener(applier);
-
-        arena.Afflict(second, "burn", 1.8f, new DynamicArguments(new ModificatorCaller(applier)));
-        arena.Game.Step();
+        var applier = BurnCredited(arena, second);
         Assert.Equal(180, second.HealthRemain);
         arena.Game.Wait(3);
 
@@ -119,6 +111,16 @@ public sealed class StatusEffectTests
 
         Assert.Equal((2, 100), (endings, monster.HealthRemain));
         Assert.Empty(arena.Showing<PoolableEffect>());
+    }
+
+    // A burn whose damage is credited to an applier that hears it, after the tick it gives at once.
+    private static Applier BurnCredited(Arena arena, EnemyHealth target)
+    {
+        var applier = new Applier();
+        VexEventSystem.Instance.GetVexAction<IHealthListener>().RegistryListener(applier);
+        arena.Afflict(target, "burn", 1.8f, new DynamicArguments(new ModificatorCaller(applier)));
+        arena.Game.Step();
+        return applier;
     }
 
     private sealed class Applier : IModificator, IHealthListener

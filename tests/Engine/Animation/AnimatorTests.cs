@@ -166,11 +166,7 @@ public sealed class AnimatorTests : IDisposable
         _animator.Owner.Add<CircleCollider>();
         _body.Owner.Add<BoxCollider>().Size = new Vector2(9);
         _animator.Transform.TweenLocalX(4, 0.5f).WithLoops(-1, yoyo: true);
-        Play();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Play));
 
         void Play()
         {

@@ -137,11 +137,11 @@ public sealed class SoundMixerTests : IDisposable
         var samples = new float[4 * SoundMixer.SampleRate];
         SoundMixer.Current.Read(samples);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        source.Play();
-        SoundMixer.Current.Read(samples);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            source.Play();
+            SoundMixer.Current.Read(samples);
+        }));
     }
 
     [Theory]

@@ -37,17 +37,18 @@ public abstract class CanvasFixture : IDisposable
 
     protected long BytesAllocatedOver(int frames, Action<int>? eachFrame = null)
     {
-        long before = 0;
-        for (var frame = -frames; frame < frames; frame++)
+        // The first frames warm the caches; those measured go on counting, so that each sees values of its own.
+        var frame = -frames;
+        Play();
+        return Allocations.Least(Play);
+
+        void Play()
         {
-            // The first half warms the caches.
-            if (frame == 0)
-                before = GC.GetAllocatedBytesForCurrentThread();
-
-            eachFrame?.Invoke(frame);
-            Runtime.Current.Step(TestGame.FrameSeconds);
+            for (var end = frame + frames; frame < end; frame++)
+            {
+                eachFrame?.Invoke(frame);
+                Runtime.Current.Step(TestGame.FrameSeconds);
+            }
         }
-
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -24,6 +24,21 @@ public sealed class LoadSceneTests() : FrameworkTest(ThreeScenes), ISceneChanged
     }
 
     [Fact]
+    public void A_player_who_has_consented_boots_into_the_menu_in_the_first_frame_and_later_changes_still_show_the_bar()
+    {
+        Prefs.SetInt("cons", 1);
+        Scenes.LoadFirst();
+        Step();
+        Assert.Equal(LoadScene.Menu, Scenes.Current?.Index);
+
+        LoadScene.Load(LoadScene.Battle);
+        Step();
+        Assert.Equal(LoadScene.Loader, Scenes.Current?.Index);
+        Step(frames: 3);
+        Assert.Equal(LoadScene.Battle, Scenes.Current?.Index);
+    }
+
+    [Fact]
     public void A_change_goes_through_the_loader_is_announced_twice_and_spares_kept_objects()
     {
         Prefs.SetInt("cons", 1);

@@ -28,7 +28,19 @@ public sealed class LoadScene : Component
 
     private IEnumerator<Wait> LoadDestination()
     {
-        var load = Scenes.LoadHeld(PerRun<Destination>.Value.Scene);
+        // At boot a player who has consented goes straight on in the first frame, before anything is drawn: its first
+        // picture is the scene they came for rather than a bar that is full at once.
+        var destination = PerRun<Destination>.Value;
+        var isBoot = !destination.HasLoaded;
+        destination.HasLoaded = true;
+        if (isBoot && UserConsentManager.MayPlay)
+        {
+            yield return Wait.Frame;
+            Scenes.Load(destination.Scene);
+            yield break;
+        }
+
+        var load = Scenes.LoadHeld(destination.Scene);
         while (load.Progress < SceneLoad.ReadyProgress)
         {
             _progressBar.Value = load.Progress;
@@ -45,5 +57,7 @@ public sealed class LoadScene : Component
     private sealed class Destination
     {
         public int Scene { get; set; } = Menu;
+
+        public bool HasLoaded { get; set; }
     }
 }

@@ -59,6 +59,39 @@ public sealed class AtlasTests
         Assert.Equal(SKColors.Blue, ColourAt(page, blues[^1].At(new Vector2(0.5f))));
     }
 
+    [Fact]
+    public void Pictures_baked_together_each_land_whole_in_their_place_with_their_edges_and_leave_earlier_ones_as_they_were()
+    {
+        using var atlas = new Atlas(256);
+        var colours = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow, SKColors.Magenta, SKColors.Cyan };
+        var first = colours[..3].Select((colour, i) => (colour, atlas.Reserve(new Flat(colour), 10 + (7 * i), 30 - (5 * i)))).ToList();
+        atlas.BakePending(null);
+        var second = colours[3..].Select((colour, i) => (colour, atlas.Reserve(new Flat(colour), 40 - (9 * i), 8 + (11 * i)))).ToList();
+        atlas.BakePending(null);
+
+        var page = (TextureSurface)first[0].Item2.Texture;
+        using var texels = Texels(page);
+        foreach (var (colour, region) in first.Concat(second))
+        {
+            Assert.Same(page, region.Texture);
+            var (min, max) = (region.Texels.Min, region.Texels.Max);
+            for (var y = (int)min.Y - BakeJob.Gutter; y < (int)max.Y + BakeJob.Gutter; y++)
+            {
+                for (var x = (int)min.X - BakeJob.Gutter; x < (int)max.X + BakeJob.Gutter; x++)
+                    Assert.Equal(colour, texels.GetPixel(x, y));
+            }
+        }
+    }
+
+    private static SKBitmap Texels(TextureSurface page)
+    {
+        var bitmap = new SKBitmap(page.Width, page.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Shader = page.Shader };
+        canvas.DrawRect(SKRect.Create(page.Width, page.Height), paint);
+        return bitmap;
+    }
+
     private static SKColor ColourAt(TextureSurface page, Vector2 texel)
     {
         using var bitmap = new SKBitmap(page.Width, page.Height);

@@ -64,15 +64,17 @@ internal sealed class Atlas(int pageSize) : IDisposable
         _pending.Sort(static (a, b) => b.Area.CompareTo(a.Area));
         Parallel.ForEach(Partitioner.Create(_pending, EnumerablePartitionerOptions.NoBuffering), static job => job.Paint());
 
+        // A page's new pictures go up to it in one image: a texture for each would cost far more than the copies.
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var batch in _pending.GroupBy(static job => job.Page))
+            CopyToPage(graphics, batch.Key, [.. batch], replace);
         foreach (var job in _pending)
         {
-            job.CopyToPage(graphics, replace);
             if (job.Failure is not null)
                 Log.Error(job.Failure.Message);
         }
 
-        // Each copy went through a texture of its own, which Skia would keep in case it is wanted again.
+        // Each copy went through a texture, which Skia would keep in case it is wanted again.
         if (graphics is GRContext context && _pending.Sum(static job => job.Area) > PurgeAfterTexels)
         {
             context.Flush();
@@ -90,6 +92,31 @@ internal sealed class Atlas(int pageSize) : IDisposable
             page.Surface.Dispose();
         foreach (var page in _ownPages)
             page.Dispose();
+    }
+
+    private static void CopyToPage(GRRecordingContext? graphics, TextureSurface page, BakeJob[] jobs, SKPaint replace)
+    {
+        if (jobs.Length == 1)
+        {
+            jobs[0].CopyToPage(graphics, replace);
+            return;
+        }
+
+        var bounds = jobs[0].Outer;
+        foreach (var job in jobs)
+            bounds.Union(job.Outer);
+
+        using var batch = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Parallel.ForEach(jobs, job => job.MoveInto(batch, job.Outer.Left - bounds.Left, job.Outer.Top - bounds.Top));
+        batch.SetImmutable();
+        using var image = SKImage.FromBitmap(batch);
+        var canvas = page.Open(graphics);
+        foreach (var job in jobs)
+        {
+            var source = job.Outer;
+            source.Offset(-bounds.Left, -bounds.Top);
+            canvas.DrawImage(image, source, job.Outer, SKSamplingOptions.Default, replace);
+        }
     }
 
     private SharedPage AddSharedPage()

@@ -42,13 +42,36 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
         _pixels.SetImmutable();
     }
 
+    public TextureSurface Page => page;
+
+    /// <summary>Where the picture and its gutter go on the page.</summary>
+    public SKRectI Outer => SKRectI.Create(left, top, width + (2 * Gutter), height + (2 * Gutter));
+
+    /// <summary>Copies the painted picture to its page on its own.</summary>
     public void CopyToPage(GRRecordingContext? graphics, SKPaint replace)
     {
-        using var pixels = _pixels!;
-        _pixels = null;
+        using var pixels = TakePixels();
         using var image = SKImage.FromBitmap(pixels);
         page.Open(graphics).DrawImage(image, left, top, SKSamplingOptions.Default, replace);
+    }
+
+    /// <summary>Moves the painted picture into an image that goes up to the page with others; its corner is at the given texel.</summary>
+    public void MoveInto(SKBitmap batch, int x, int y)
+    {
+        using var pixels = TakePixels();
+        var stride = pixels.Width;
+        var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(batch.GetPixelSpan());
+        for (var row = 0; row < pixels.Height; row++)
+            from.Slice(row * stride, stride).CopyTo(to.Slice(((y + row) * batch.Width) + x, stride));
+    }
+
+    private SKBitmap TakePixels()
+    {
+        var pixels = _pixels!;
+        _pixels = null;
         page.IsOpaque = _isOpaque && page.Width == pixels.Width && page.Height == pixels.Height;
+        return pixels;
     }
 
     /// <summary>Frees the pixels of a picture that was painted but never copied to its page.</summary>

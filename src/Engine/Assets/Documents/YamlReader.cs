@@ -6,7 +6,7 @@ namespace Engine;
 /// <summary>Turns the text of one YAML file into content nodes.</summary>
 internal sealed class YamlReader(string file, string text, List<ContentError> errors)
 {
-    private readonly Parser _parser = new(new StringReader(text));
+    private readonly IParser _parser = PlainYamlParser.TryRead(text) ?? new Parser(new StringReader(text));
     private readonly Dictionary<AnchorName, ContentNode> _anchors = [];
 
     public MapNode Read()

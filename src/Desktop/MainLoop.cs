@@ -22,10 +22,22 @@ internal static class MainLoop
         run.Runtime.Loop.Add(FramePhase.Draw, window.DrawGame);
         WatchScenes(run.Runtime);
 
-        using var sound = new SoundDevice(SoundMixer.Current);
         var pacer = new FramePacer();
-        while (!window.IsCloseRequested && !signals.Received)
-            run.Step(pacer.WaitForFrame(run.Runtime.TargetFrameRate));
+        SoundDevice? sound = null;
+        try
+        {
+            while (!window.IsCloseRequested && !signals.Received)
+            {
+                run.Step(pacer.WaitForFrame(run.Runtime.TargetFrameRate));
+
+                // Opened once the first frame is up, so that the menu shows that much sooner: nothing sounds before that frame has run.
+                sound ??= new SoundDevice(SoundMixer.Current);
+            }
+        }
+        finally
+        {
+            sound?.Dispose();
+        }
 
         Log.Info("Quitting.");
     }

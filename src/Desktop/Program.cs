@@ -39,8 +39,8 @@ internal static class Program
         LargeBlocks.ReturnPromptly();
         using var pause = new CollectionPause();
         using var signals = new QuitSignals();
-        var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
         var loading = Task.Run(() => LoadContent(showWarnings: options.IsDeveloper));
+        var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
         using var window = OpenWindow(loading);
         window.WarmUp();
 

@@ -21,8 +21,9 @@ public sealed class CodeModule
     public static CodeModule Of(Assembly assembly)
     {
         var table = assembly.GetCustomAttribute<CreationOrderAttribute>()?.ClassNames.ToList() ?? [];
+        // Asking whether the mark is there makes no attribute, which matters over every class of the game.
         var classes = assembly.GetTypes()
-            .Where(type => RegistrationOf(type) != null)
+            .Where(type => type.IsDefined(typeof(AutoRegistryAttribute), inherit: false))
             .OrderBy(PlaceInTable)
             .ThenBy(type => type.FullName, StringComparer.Ordinal);
         return new CodeModule(assembly.GetName().Name!, classes);

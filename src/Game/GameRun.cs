@@ -1,3 +1,4 @@
+using System.Reflection;
 using Game.Utils;
 
 namespace Game;
@@ -26,9 +27,21 @@ public sealed class GameRun : IDisposable
 
     public Runtime Runtime { get; }
 
+    private static Assembly[] Modules => [typeof(Injector).Assembly, typeof(DynamicArguments).Assembly, typeof(GameRun).Assembly];
+
     /// <summary>Parses a content folder against all the game's classes.</summary>
-    public static ContentSource ReadContent(string folder) =>
-        ContentSource.FromFolder(folder, typeof(Injector).Assembly, typeof(DynamicArguments).Assembly, typeof(GameRun).Assembly);
+    public static ContentSource ReadContent(string folder) => ContentSource.FromFolder(folder, Modules);
+
+    /// <summary>
+    /// Reads on a spare thread, before any run, what the first start asks of the game's code for the first time: its classes'
+    /// wiring, the local time zone and the writing of dates. A window starts it while the content loads.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(static () =>
+    {
+        VexEntry.Prepare(Modules);
+        _ = TimeZoneInfo.Local;
+        _ = StoredDate.Write(DateTime.UnixEpoch);
+    });
 
     public void Step(float realDelta) => Runtime.Step(realDelta);
 

@@ -20,6 +20,13 @@ public sealed class GameStartTests
     }
 
     [Fact]
+    public async Task Readying_the_code_ahead_of_a_start_gets_through_every_class_of_the_game()
+    {
+        // The window waits for it before the run is made, so a failure here would stop every start.
+        await GameRun.WarmUp().WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+    }
+
+    [Fact]
     public void A_level_earned_in_one_run_is_there_in_the_next()
     {
         using var game = TestGame.Start();

@@ -45,5 +45,11 @@ public static class Json
         public int Count { get; set; } = 1;
 
         public Vector2 Place { get; set; } = Vector2.One;
+
+        // Each kind of value has its own code in the library, compiled the first time a record holds one: the saves read at
+        // start hold these.
+        public bool Flag { get; set; } = true;
+
+        public DateTime When { get; set; } = DateTime.UnixEpoch;
     }
 }

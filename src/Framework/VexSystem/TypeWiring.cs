@@ -11,48 +11,75 @@ internal sealed class TypeWiring
 
     private static readonly ConcurrentDictionary<Type, TypeWiring> Cache = new();
 
+    // Each class's own injected fields, shared by all the classes that derive from it.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> DeclaredInjected = new();
+
+    private readonly Type _type;
+    private Marks? _marks;
+    private ListenerInterface[]? _listensTo;
+    private ListenerInterface[]? _raises;
+
+    // Most classes met are content records, which are asked only for their injected fields; the rest is read when first asked.
     private TypeWiring(Type type)
     {
-        IsAutoRegistered = type.IsDefined(typeof(AutoRegistryAttribute), inherit: false);
-        IsSingleton = type.IsDefined(typeof(SingletonAttribute), inherit: true);
-        IsDynamicSingleton = type.IsDefined(typeof(DynamicSingletonAttribute), inherit: true);
-        InitializesHidden = type.IsDefined(typeof(DisableInitializeAttribute), inherit: true);
-        InjectedFields = [.. FindInjectedFields(type, type)];
-        ListensTo = [.. type.GetInterfaces().Select(ListenerInterface.From).OfType<ListenerInterface>()];
-        Raises =
-        [
-            .. ReflectionExtensions.GetAttributes<RegistryListenersAttribute>(type)
-                .SelectMany(attribute => attribute.Types)
-                .Select(raised => ListenerInterface.From(raised) ?? new ListenerInterface(raised, Global: false, Up: false)),
-        ];
+        _type = type;
+        InjectedFields = FindInjectedFields(type);
     }
 
-    public bool IsAutoRegistered { get; }
+    public bool IsAutoRegistered => Read.IsAutoRegistered;
 
-    public bool IsSingleton { get; }
+    public bool IsSingleton => Read.IsSingleton;
 
-    public bool IsDynamicSingleton { get; }
+    public bool IsDynamicSingleton => Read.IsDynamicSingleton;
 
-    public bool InitializesHidden { get; }
+    public bool InitializesHidden => Read.InitializesHidden;
 
     /// <summary>Base classes' fields first, each class's in declaration order.</summary>
     public InjectedField[] InjectedFields { get; }
 
-    public ListenerInterface[] ListensTo { get; }
+    public ListenerInterface[] ListensTo =>
+        _listensTo ??= [.. _type.GetInterfaces().Select(ListenerInterface.From).OfType<ListenerInterface>()];
 
-    public ListenerInterface[] Raises { get; }
+    public ListenerInterface[] Raises => _raises ??=
+    [
+        .. ReflectionExtensions.GetAttributes<RegistryListenersAttribute>(_type)
+            .SelectMany(attribute => attribute.Types)
+            .Select(raised => ListenerInterface.From(raised) ?? new ListenerInterface(raised, Global: false, Up: false)),
+    ];
+
+    private Marks Read => _marks ??= new Marks(_type);
 
     public static TypeWiring Of(Type type) => Cache.GetOrAdd(type, static type => new TypeWiring(type));
 
-    private static IEnumerable<InjectedField> FindInjectedFields(Type owner, Type? level)
+    private static InjectedField[] FindInjectedFields(Type owner)
     {
-        if (level == null || level == typeof(object) || level == typeof(Component))
-            return [];
+        var levels = new List<Type>();
+        for (var level = owner; level != null && level != typeof(object) && level != typeof(Component); level = level.BaseType)
+            levels.Add(level);
 
-        var declared = level.GetFields(DeclaredFields)
-            .Where(field => field.IsDefined(typeof(InjectAttribute)))
-            .OrderBy(field => field.MetadataToken)
-            .Select(field => new InjectedField(owner, field));
-        return FindInjectedFields(owner, level.BaseType).Concat(declared);
+        var fields = new List<InjectedField>();
+        for (var i = levels.Count - 1; i >= 0; i--)
+        {
+            foreach (var field in DeclaredInjected.GetOrAdd(levels[i], static level => ReadDeclared(level)))
+                fields.Add(new InjectedField(owner, field));
+        }
+
+        return [.. fields];
+    }
+
+    private static FieldInfo[] ReadDeclared(Type level) =>
+    [
+        .. level.GetFields(DeclaredFields).Where(field => field.IsDefined(typeof(InjectAttribute))).OrderBy(field => field.MetadataToken),
+    ];
+
+    private sealed class Marks(Type type)
+    {
+        public bool IsAutoRegistered { get; } = type.IsDefined(typeof(AutoRegistryAttribute), inherit: false);
+
+        public bool IsSingleton { get; } = type.IsDefined(typeof(SingletonAttribute), inherit: true);
+
+        public bool IsDynamicSingleton { get; } = type.IsDefined(typeof(DynamicSingletonAttribute), inherit: true);
+
+        public bool InitializesHidden { get; } = type.IsDefined(typeof(DisableInitializeAttribute), inherit: true);
     }
 }

@@ -40,6 +40,23 @@ public static class VexEntry
             Guard.Run(() => Create(CodeModule.Of(Assembly.Load(name))));
     });
 
+    /// <summary>
+    /// Reads, on the calling thread and with no run, what start-up and the first scenes will ask of these modules' classes, so
+    /// that a start which follows finds it read. A class whose wiring cannot be read is left for the run to report.
+    /// </summary>
+    public static void Prepare(IEnumerable<Assembly> modules)
+    {
+        foreach (var module in modules)
+        {
+            Prepare(() => CodeModule.Of(module));
+            foreach (var type in module.GetTypes())
+            {
+                if (type.IsClass && !type.IsAbstract && !type.ContainsGenericParameters)
+                    Prepare(() => PrepareWiring(type));
+            }
+        }
+    }
+
     /// <summary>Creates a module's registered classes in order; one that fails is logged and the rest go on.</summary>
     public static void Configure(CodeModule module) => StartUp(() => Create(module));
 
@@ -47,6 +64,29 @@ public static class VexEntry
 
     /// <summary>The first type of the game's module with this short name.</summary>
     public static Type? GetTypeFromName(string name) => Array.Find(MainAssembly.GetTypes(), type => type.Name == name);
+
+    // Whatever fails here fails again when the run asks for it, and is reported there.
+    private static void Prepare(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception)
+        {
+        }
+    }
+
+    private static void PrepareWiring(Type type)
+    {
+        var wiring = TypeWiring.Of(type);
+        if (wiring.InjectedFields.Length == 0 && !type.IsAssignableTo(typeof(VexBehaviour)) && !wiring.IsAutoRegistered)
+            return;
+
+        _ = wiring.IsSingleton;
+        _ = wiring.ListensTo;
+        _ = wiring.Raises;
+    }
 
     private static void StartUp(Action create)
     {

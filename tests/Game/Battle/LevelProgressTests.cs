@@ -16,7 +16,7 @@ public sealed class LevelProgressTests
         });
         var (levels, settings) = (game.Get<LevelSystem>(), game.Get<GameSettings>());
 
-        Assert.Equal(open, string.Concat(levels.UnlockedLevels.Keys.Select(level => settings.GetLevelId(level, out _))));
+        Assert.Equal(open, string.Concat(levels.UnlockedLevels.Select(level => settings.GetLevelId(level, out _))));
         Assert.Equal(currentStage, levels.GetCurrentLevelId());
     }
 
@@ -26,7 +26,7 @@ public sealed class LevelProgressTests
         using var game = Start(Fixture.Content, profile => profile.WinLevels(100));
         var levels = game.Get<LevelSystem>();
 
-        Assert.Equal(game.Get<GameSettings>().AllLevels, levels.UnlockedLevels.Keys);
+        Assert.Equal(game.Get<GameSettings>().AllLevels, levels.UnlockedLevels);
         Assert.Equal(0, levels.GetCurrentLevelId());
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace VexSystem;
@@ -5,6 +6,9 @@ namespace VexSystem;
 /// <summary>A named set of registered classes, in the order in which start-up creates them.</summary>
 public sealed class CodeModule
 {
+    // An assembly's classes never change, and reading them all takes milliseconds.
+    private static readonly ConcurrentDictionary<Assembly, CodeModule> OfAssembly = new();
+
     /// <param name="name">The name shown in the log.</param>
     /// <param name="classes">Candidates in tie order; those without <see cref="AutoRegistryAttribute"/> are left out.</param>
     public CodeModule(string name, params IEnumerable<Type> classes)
@@ -18,11 +22,14 @@ public sealed class CodeModule
     public IReadOnlyList<Type> RegisteredClasses { get; }
 
     /// <summary>The registered classes of an assembly; any that its table doesn't name come last, by name.</summary>
-    public static CodeModule Of(Assembly assembly)
+    public static CodeModule Of(Assembly assembly) => OfAssembly.GetOrAdd(assembly, static assembly => Read(assembly));
+
+    private static CodeModule Read(Assembly assembly)
     {
         var table = assembly.GetCustomAttribute<CreationOrderAttribute>()?.ClassNames.ToList() ?? [];
+        // Asking whether the mark is there makes no attribute, which matters over every class of the game.
         var classes = assembly.GetTypes()
-            .Where(type => RegistrationOf(type) != null)
+            .Where(type => type.IsDefined(typeof(AutoRegistryAttribute), inherit: false))
             .OrderBy(PlaceInTable)
             .ThenBy(type => type.FullName, StringComparer.Ordinal);
         return new CodeModule(assembly.GetName().Name!, classes);

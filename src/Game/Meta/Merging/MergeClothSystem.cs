@@ -46,5 +46,6 @@ public sealed class MergeClothSystem : VexSystemBase
 
     private bool CanRise(Rarity rarity) => rarity != _raritySettings.MaxMergeRarity && _raritySettings.GetNextRarity(rarity) != null;
 
-    private readonly record struct Pair(ClothScriptable ClothScriptable, Rarity Rarity);
+    // A class, so that grouping by it runs on code compiled ahead instead of being compiled the first time the menu asks.
+    private sealed record Pair(ClothScriptable ClothScriptable, Rarity Rarity);
 }

@@ -42,7 +42,11 @@ public sealed class CarouselRow
     public void Build(IReadOnlyList<LevelInfo> levels)
     {
         _infos = levels;
-        Levels = [.. levels.Select(level => level.LevelSettings)];
+        // A loop rather than a query over the infos, whose code would be compiled when the menu first opens.
+        Levels = new List<LevelSettings>(levels.Count);
+        foreach (var level in levels)
+            Levels.Add(level.LevelSettings);
+
         _prevPanel = _currentPanel.Instantiate(_content);
         _prevPanel.Transform.MoveToBack();
         _nextPanel = _currentPanel.Instantiate(_content);

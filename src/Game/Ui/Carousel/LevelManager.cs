@@ -32,9 +32,9 @@ public sealed class LevelManager : VexBehaviour, IStagePanelListener
 
     public void LoadLevel() => _entry.Enter(_level);
 
-    protected override void OnStart() => SetLevelInfo(_levelSystem.UnlockedLevels.Keys.Last());
+    protected override void OnStart() => SetLevelInfo(_levelSystem.UnlockedLevels.Last());
 
-    private LevelSettings? Neighbour(int steps) => _levelSystem.UnlockedLevels.Keys.ToList().Neighbour(_level, steps);
+    private LevelSettings? Neighbour(int steps) => _levelSystem.UnlockedLevels.Neighbour(_level, steps);
 
     private void Step(int steps)
     {

@@ -31,7 +31,7 @@ public static class LevelInfos
 
     /// <summary>The won levels of a location, and the next one to win if it lies there.</summary>
     public static List<LevelSettings> UnlockedIn(LocationScriptable location, GameSettings settings, LevelSystem levelSystem) =>
-        [.. levelSystem.UnlockedLevels.Keys.Where(level => settings.LocationOf(level) == location)];
+        [.. levelSystem.UnlockedLevels.Where(level => settings.LocationOf(level) == location)];
 
     /// <summary>The entry a number of steps from another; none when that leads out of the list or the other is not in it.</summary>
     public static T? Neighbour<T>(this List<T> entries, T? entry, int steps) where T : class

@@ -15,8 +15,8 @@ public sealed class LastCompleteStage : VexBehaviour
     protected override void OnInitialize()
     {
         var unlocked = _levelSystem.UnlockedLevels;
-        _lastLocation = _gameSettings.Levels.Last(entry => entry.Levels.Any(unlocked.ContainsKey)).Location;
-        _lastLevel = unlocked.Keys.Last();
+        _lastLocation = _gameSettings.Levels.Last(entry => entry.Levels.Any(unlocked.Contains)).Location;
+        _lastLevel = unlocked.Last();
     }
 
     protected override void OnEnable()

@@ -54,8 +54,14 @@ public sealed class LocationManager : VexBehaviour
     protected override void OnStart()
     {
         var unlocked = _levelSystem.UnlockedLevels;
-        var reached = _gameSettings.Levels.Where(entry => entry.Levels.Any(unlocked.ContainsKey));
-        _availableLocations = [.. reached.Select(entry => entry.Location).Distinct()];
+        // A loop rather than a query over the entries, whose code would be compiled when the menu first opens.
+        _availableLocations = [];
+        foreach (var entry in _gameSettings.Levels)
+        {
+            if (entry.Levels.Any(unlocked.Contains) && !_availableLocations.Contains(entry.Location))
+                _availableLocations.Add(entry.Location);
+        }
+
         SetLocationInfo(_availableLocations[^1]);
     }
 

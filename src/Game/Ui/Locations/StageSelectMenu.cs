@@ -48,7 +48,7 @@ public sealed class StageSelectMenu : VexBehaviour, ILevelListener
         if (_levelController is not { LastResult: LevelResult.Win, CurrentLevel: { } played })
             return;
 
-        var furthest = LevelInfos.Describe(_levelSystem.UnlockedLevels.Keys.Last(), _gameSettings, _levelSystem);
+        var furthest = LevelInfos.Describe(_levelSystem.UnlockedLevels.Last(), _gameSettings, _levelSystem);
         var reachedNewLocation = furthest.Location.Levels[0] == furthest.LevelSettings;
         _lastCompleteLocation = reachedNewLocation ? furthest.Location.Location : _gameSettings.LocationOf(played);
         Require<BetterWindow>().Open();

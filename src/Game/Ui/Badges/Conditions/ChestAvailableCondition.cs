@@ -32,7 +32,7 @@ public sealed class ChestAvailableCondition : ListeningCondition, ILevelListener
 
     protected override bool IsLit()
     {
-        var unlocked = _levelSystem.UnlockedLevels.Keys;
+        var unlocked = _levelSystem.UnlockedLevels;
         var location = _locationManager?.CurrentLocation ?? _gameSettings.LocationOf(unlocked.Last());
         var shown = Array.FindIndex(_gameSettings.Levels, entry => entry.Location == location);
         return unlocked.Any(level =>

@@ -40,7 +40,7 @@ internal static class Program
         using var pause = new CollectionPause();
         using var signals = new QuitSignals();
         var loading = Task.Run(() => LoadContent(showWarnings: options.IsDeveloper));
-        var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp());
+        var warmUp = Task.WhenAll(SpriteRaster.WarmUp(), Json.WarmUp(), GameRun.WarmUp());
         using var window = OpenWindow(loading);
         window.WarmUp();
 

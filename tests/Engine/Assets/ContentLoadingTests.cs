@@ -137,7 +137,8 @@ public sealed class ContentLoadingTests
                 """)
             .With("d.yaml", "extends: d")
             .With("e.yaml", "children: [\n")
-            .With("f.svg", "<svg viewBox='0 0 1 1'>\n<g>\n</svg>");
+            .With("f.svg", "<svg viewBox='0 0 1 1'>\n<g>\n</svg>")
+            .With("g.yaml", $"a: 1\nb: {new string('[', 5000)}{new string(']', 5000)}");
 
         var errors = Assert.Throws<ContentException>(new ContentLibrary(source).CheckEverything).Errors;
 
@@ -146,7 +147,7 @@ public sealed class ContentLoadingTests
             ("b.yaml:2", "already used at a.yaml:2"), ("b.yaml:3", "mean 'a'"), ("c.yaml:2", "mean 'Lamp'"),
             ("c.yaml:4", "mean 'watts'"), ("c.yaml:5", "mean 'Shade'"), ("c.yaml:6", "mean 'Tassel'"),
             ("c.yaml:7", "mean 'SetActive'"), ("c.yaml:9", "'big'"), ("c.yaml:9", "needs 'shade'"),
-            ("d.yaml:1", "extending itself"), ("e.yaml:", ""), ("f.svg:3", "'g'"),
+            ("d.yaml:1", "extending itself"), ("e.yaml:", ""), ("f.svg:3", "'g'"), ("g.yaml:2", "nested more than 100 deep"),
         ];
         Assert.Equal(expected.Length, errors.Count);
         Assert.All(expected.Zip(errors), pair => Assert.Matches($"^{pair.First.Place}.*{pair.First.Says}", pair.Second.ToString()));

@@ -61,6 +61,20 @@ public sealed class PlainYamlTests
         Assert.True(agreed > 1000, $"only {agreed} of the changed texts were read quickly");
     }
 
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(5000, false)]
+    public void Nesting_far_deeper_than_content_does_is_left_to_the_full_parser(int depth, bool isReadQuickly)
+    {
+        var text = $"a: {new string('[', depth)}1{new string(']', depth)}\nb: 2";
+
+        var quick = PlainYamlParser.TryRead(text);
+
+        Assert.Equal(isReadQuickly, quick is not null);
+        if (quick is not null)
+            Assert.Equal(FullEvents(text), Events(quick));
+    }
+
     private static List<string> FullEvents(string text) => Events(new Parser(new StringReader(text)));
 
     // What the content reader uses of each event, up to the end of the first document.

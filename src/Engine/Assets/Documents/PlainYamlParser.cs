@@ -18,6 +18,7 @@ internal sealed class PlainYamlParser : IParser
     private int _line = 1;
     private int _lineStart;
     private int _next = -1;
+    private int _depth;
 
     private PlainYamlParser(string text) => _text = text;
 
@@ -41,6 +42,13 @@ internal sealed class PlainYamlParser : IParser
     public bool MoveNext() => ++_next < _events.Count;
 
     private static DeclineException Decline() => new();
+
+    // Content nests a few levels; far deeper is left to the full parser, before it could use up the stack here.
+    private void Enter()
+    {
+        if (++_depth > 100)
+            throw Decline();
+    }
 
     private char Peek(int ahead = 0) => _at + ahead < _text.Length ? _text[_at + ahead] : '\0';
 
@@ -177,6 +185,7 @@ internal sealed class PlainYamlParser : IParser
 
     private void ReadBlockMapping(int indent, AnchorName anchor, TagName tag, Mark start)
     {
+        Enter();
         _events.Add(new MappingStart(anchor, tag, tag.IsEmpty, MappingStyle.Block, start, start));
         while (true)
         {
@@ -190,6 +199,7 @@ internal sealed class PlainYamlParser : IParser
         }
 
         _events.Add(new MappingEnd(Here, Here));
+        _depth--;
     }
 
     private void ReadKey()
@@ -253,6 +263,7 @@ internal sealed class PlainYamlParser : IParser
 
     private void ReadBlockList(int indent, AnchorName anchor, TagName tag, Mark start, bool indentless)
     {
+        Enter();
         _events.Add(new SequenceStart(anchor, tag, tag.IsEmpty, SequenceStyle.Block, start, start));
         while (true)
         {
@@ -284,6 +295,7 @@ internal sealed class PlainYamlParser : IParser
         }
 
         _events.Add(new SequenceEnd(Here, Here));
+        _depth--;
     }
 
     private (AnchorName Anchor, TagName Tag) ReadProperties()
@@ -355,6 +367,7 @@ internal sealed class PlainYamlParser : IParser
 
     private void ReadFlowNode(AnchorName anchor, TagName tag, Mark start)
     {
+        Enter();
         var isMap = Peek() == '{';
         var close = isMap ? '}' : ']';
         if (isMap)
@@ -396,6 +409,7 @@ internal sealed class PlainYamlParser : IParser
         var end = Here;
         _at++;
         _events.Add(isMap ? new MappingEnd(end, Here) : new SequenceEnd(end, Here));
+        _depth--;
     }
 
     // A flow collection is kept to its line: across lines its indentation has rules of its own.

@@ -7,7 +7,11 @@ namespace Engine;
 internal sealed class YamlReader(string file, string text, List<ContentError> errors)
 {
     private readonly IParser _parser = PlainYamlParser.TryRead(text) ?? new Parser(new StringReader(text));
+    // Far deeper than any content needs, and shallow enough that reading and building what is nested cannot use up the stack.
+    private const int DeepestNesting = 100;
+
     private readonly Dictionary<AnchorName, ContentNode> _anchors = [];
+    private int _depth;
 
     public MapNode Read()
     {
@@ -39,6 +43,9 @@ internal sealed class YamlReader(string file, string text, List<ContentError> er
             return _anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"unknown anchor '{alias.Value}'");
 
         var start = _parser.Consume<NodeEvent>();
+        if (start is not Scalar && ++_depth > DeepestNesting)
+            throw new YamlException(start.Start, start.End, $"this is nested more than {DeepestNesting} deep");
+
         var place = new ScalarNode("") { File = file, Line = (int)start.Start.Line, Folder = folder };
         ContentNode node = start switch
         {
@@ -50,6 +57,8 @@ internal sealed class YamlReader(string file, string text, List<ContentError> er
             node = node with { Tag = start.Tag.Value.TrimStart('!') };
         if (!start.Anchor.IsEmpty)
             _anchors[start.Anchor] = node;
+        if (start is not Scalar)
+            _depth--;
 
         return node;
     }

@@ -25,7 +25,8 @@ public sealed class PlainYamlTests
     {
         // Pieces that change what YAML means: marks, breaks, quotes, indentation, document lines.
         string[] pieces = [":", " ", "#", "-", "'", "\"", "\n", "[", "]", "{", "}", ",", "&a", "*a", "!T", "~", "\\", ": ", "- ", " #",
-            "---", "...", "?", "|", ">", "%", "@", "&", "*", "!", "\n  ", "\n- ", "''", "\\u0041", "\\x41", ":x", "\t", "\r\n", "\uFEFF"];
+            "---", "...", "?", "|", ">", "%", "@", "&", "*", "!", "\n  ", "\n- ", "''", "\\u0041", "\\x41", ":x", "\t", "\r\n", "\uFEFF",
+            "\u2028", "\u2029", "\u0085", "\0", "\u007F", "\uD83C", "\uD83C\uDF3C", "&a ", "!T "];
         var random = new Random(18);
         var agreed = 0;
         for (var i = 0; i < 10_000; i++)
@@ -49,16 +50,32 @@ public sealed class PlainYamlTests
                 };
             }
 
-            if (PlainYamlParser.TryRead(text) is not { } quick)
+            if (PlainYamlParser.TryRead(text) is null)
                 continue;
 
-            var full = Record.Exception(() => FullEvents(text));
-            Assert.True(full is null, $"the full parser finds a mistake ({full?.Message}) in what was read quickly:\n{text}");
-            Assert.Equal(FullEvents(text), Events(quick));
+            AssertAlike(text);
             agreed++;
         }
 
         Assert.True(agreed > 1000, $"only {agreed} of the changed texts were read quickly");
+    }
+
+    [Theory]
+    [InlineData("type: Bulb # the kind\u2028watts: 40\nspare: x")]
+    [InlineData("name: Spitter\u0085plum\nsize: 2")]
+    [InlineData("na\0me: Spitter")]
+    [InlineData("a: { d: &D a, c: 1 }")]
+    [InlineData("a: { d: !T \"a\", c: 1 }")]
+    [InlineData("a: [ &D a, *D ]")]
+    [InlineData("text: Too proud to touch a wall.\u2028 Spits")]
+    public void Text_that_the_full_parser_reads_by_rules_of_its_own_is_left_to_it_or_read_alike(string text) => AssertAlike(text);
+
+    [Fact]
+    public void A_key_longer_than_the_full_parser_allows_on_its_line_is_left_to_it()
+    {
+        AssertAlike($"a: 1\n{new string('k', 1100)}: 2");
+        AssertAlike($"a:\n  - {new string('k', 1100)}: 2");
+        Assert.NotNull(PlainYamlParser.TryRead($"a: 1\n{new string('k', 900)}: 2"));
     }
 
     [Theory]
@@ -73,6 +90,16 @@ public sealed class PlainYamlTests
         Assert.Equal(isReadQuickly, quick is not null);
         if (quick is not null)
             Assert.Equal(FullEvents(text), Events(quick));
+    }
+
+    private static void AssertAlike(string text)
+    {
+        if (PlainYamlParser.TryRead(text) is not { } quick)
+            return;
+
+        var full = Record.Exception(() => FullEvents(text));
+        Assert.True(full is null, $"the full parser finds a mistake ({full?.Message}) in what was read quickly");
+        Assert.Equal(FullEvents(text), Events(quick));
     }
 
     private static List<string> FullEvents(string text) => Events(new Parser(new StringReader(text)));

@@ -66,7 +66,7 @@ internal sealed class PlainYamlParser : IParser
 
     private void ReadStream()
     {
-        if (_text.Contains('\t') || _text.Contains('\r') || _text.StartsWith('\uFEFF'))
+        if (!HasOnlyPlainCharacters(_text))
             throw Decline();
 
         _events.Add(new StreamStart(Here, Here));
@@ -79,6 +79,24 @@ internal sealed class PlainYamlParser : IParser
         SkipToContent();
         if (!AtEnd)
             throw Decline();
+    }
+
+    // Tabs, other line ends than a bare one, control characters, byte-order marks and halves of characters are each read by
+    // rules of the full parser's own.
+    private static bool HasOnlyPlainCharacters(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c < ' ' && c != '\n' || c is >= '\u007F' and <= '\u009F' or '\u2028' or '\u2029' or '\uFEFF' or >= '\uFFFE')
+                return false;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(c))
+                return false;
+        }
+
+        return true;
     }
 
     // Past blank lines and comments, to the first character of the next line with content.
@@ -160,19 +178,16 @@ internal sealed class PlainYamlParser : IParser
         return false;
     }
 
-    // Within a plain scalar the full parser reads some marks after a space in ways of its own, unless they end it.
-    private bool IsDoubtfulAfterSpaces(bool inFlow)
+    // Past a run of spaces within a plain scalar. After one the full parser reads some marks in ways of its own, unless they
+    // end the scalar.
+    private void SkipSpacesWithin(bool inFlow)
     {
-        var at = _at;
-        while (at < _text.Length && _text[at] == ' ')
-            at++;
-
-        var c = at < _text.Length ? _text[at] : '\0';
-        var next = at + 1 < _text.Length ? _text[at + 1] : '\0';
+        SkipSpaces();
+        var (c, next) = (Peek(), Peek(1));
         if (IsBreak(c) || c == '#' || (inFlow && IsFlowIndicator(c)) || (c == ':' && IsBlankOrBreak(next)))
-            return false;
-
-        return c is '*' or '&' or '!' or '|' or '>' or '\'' or '"' or '%' or '@' or '`' or '[' or ']' or '{' or '}' or ',' or '?' or ':' or '-';
+            return;
+        if (c is '*' or '&' or '!' or '|' or '>' or '\'' or '"' or '%' or '@' or '`' or '[' or ']' or '{' or '}' or ',' or '?' or ':' or '-')
+            throw Decline();
     }
 
     private static bool CanStartPlain(char c, char next) => c switch
@@ -208,11 +223,15 @@ internal sealed class PlainYamlParser : IParser
         var from = _at;
         while (!(Peek() == ':' && IsBlankOrBreak(Peek(1))))
         {
-            if (Peek() == ' ' && IsDoubtfulAfterSpaces(inFlow: false))
-                throw Decline();
-
-            _at++;
+            if (Peek() == ' ')
+                SkipSpacesWithin(inFlow: false);
+            else
+                _at++;
         }
+
+        // The full parser takes a key on a line of its own to be at most 1024 characters long.
+        if (_at - from > 1000)
+            throw Decline();
 
         var key = _text[from.._at].TrimEnd(' ');
         _events.Add(new Scalar(AnchorName.Empty, TagName.Empty, key, ScalarStyle.Plain, true, false, start, Here));
@@ -432,6 +451,9 @@ internal sealed class PlainYamlParser : IParser
             case '[' or '{' when !isKey:
                 ReadFlowNode(anchor, tag, start);
                 return;
+            case var _ when !anchor.IsEmpty || !tag.IsEmpty:
+                // The full parser reads a scalar with an anchor or a tag within brackets in ways of its own.
+                throw Decline();
             case '\'' or '"':
                 ReadQuoted(anchor, tag, start);
                 return;
@@ -466,12 +488,14 @@ internal sealed class PlainYamlParser : IParser
             if (inFlow && IsFlowIndicator(c))
                 break;
 
-            if (c == ' ' && IsDoubtfulAfterSpaces(inFlow))
-                throw Decline();
+            if (c == ' ')
+            {
+                SkipSpacesWithin(inFlow);
+                continue;
+            }
 
             _at++;
-            if (c != ' ')
-                end = _at;
+            end = _at;
         }
 
         _at = end;

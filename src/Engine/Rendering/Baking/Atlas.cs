@@ -117,6 +117,9 @@ internal sealed class Atlas(int pageSize) : IDisposable
             source.Offset(-bounds.Left, -bounds.Top);
             canvas.DrawImage(image, source, job.Outer, SKSamplingOptions.Default, replace);
         }
+
+        // No one of several pictures covers the whole page.
+        page.IsOpaque = false;
     }
 
     private SharedPage AddSharedPage()

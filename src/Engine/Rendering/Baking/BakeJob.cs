@@ -53,6 +53,7 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
         using var pixels = TakePixels();
         using var image = SKImage.FromBitmap(pixels);
         page.Open(graphics).DrawImage(image, left, top, SKSamplingOptions.Default, replace);
+        page.IsOpaque = _isOpaque && page.Width == pixels.Width && page.Height == pixels.Height;
     }
 
     /// <summary>Moves the painted picture into an image that goes up to the page with others; its corner is at the given texel.</summary>
@@ -70,7 +71,6 @@ internal sealed class BakeJob(IBakeable art, TextureSurface page, int left, int 
     {
         var pixels = _pixels!;
         _pixels = null;
-        page.IsOpaque = _isOpaque && page.Width == pixels.Width && page.Height == pixels.Height;
         return pixels;
     }
 

@@ -13,6 +13,7 @@ internal sealed class NumberSpacing
 
     private readonly List<FloatingNumber> _live = new(256);
     private readonly List<Rect> _taken = new(256);
+    private readonly TakenCells _cells = new();
 
     /// <summary>Starts a number's rise near a wanted spot; a number that rose from an earlier spot keeps that when no other is free.</summary>
     public void Place(FloatingNumber number, Vector2 wanted, Rect area, Vector2? earlier)
@@ -25,12 +26,13 @@ internal sealed class NumberSpacing
 
         // A unit under the HUD or at the side of the screen has its numbers at the area's edge, and the search starts there.
         var room = number.RoomAt(Vector2.Zero);
+        _cells.Fill(_taken, area, room.Size);
         wanted = Inside(room, wanted, area);
         var spot = Inside(room, earlier ?? wanted, area);
         foreach (var step in Steps)
         {
             var start = Inside(room, wanted + (step * room.Size / 2), area);
-            if (IsFree(Moved(room, start)))
+            if (_cells.IsFree(_taken, Moved(room, start)))
             {
                 spot = start;
                 break;
@@ -75,14 +77,4 @@ internal sealed class NumberSpacing
         return spot + shift;
     }
 
-    private bool IsFree(Rect room)
-    {
-        foreach (var taken in _taken)
-        {
-            if (taken.Overlaps(room))
-                return false;
-        }
-
-        return true;
-    }
 }

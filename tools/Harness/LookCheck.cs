@@ -58,17 +58,28 @@ public static class LookCheck
 
     private static void Check(Graphic graphic, Frame? frame, Clip clip, List<string> faults)
     {
-        if (graphic is Label label && !label.Fits)
-            faults.Add($"{graphic.Owner.Path}: \"{label.Text}\" does not fit its {label.Box.Size.X:0} x {label.Box.Size.Y:0} box");
+        if (graphic is Label label)
+            CheckText(label, clip, faults);
 
         // A list that says it scrolls may cut its rows at its edge.
         if (frame is null || graphic.Owner.Get<Overhang>() is not null || frame.Value.Scrolls)
             return;
 
         var (inner, outer) = (frame.Value.Rect, Overlap(Drawn(graphic), clip.Trimmed));
-        if (outer.X < inner.X - Slack || outer.Y < inner.Y - Slack || outer.Max.X > inner.Max.X + Slack
-            || outer.Max.Y > inner.Max.Y + Slack)
+        if (!Within(outer, inner))
             faults.Add($"{graphic.Owner.Path}: sticks out of {frame.Value.Owner.Path} ({Describe(outer)} beyond {Describe(inner)})");
+    }
+
+    private static void CheckText(Label label, Clip clip, List<string> faults)
+    {
+        if (!label.Fits)
+            faults.Add($"{label.Owner.Path}: \"{label.Text}\" does not fit its {label.Box.Size.X:0} x {label.Box.Size.Y:0} box");
+
+        // Letters that the screen's edge, or a cut-out other than a list's, goes through leave a word nobody can read. A mark
+        // such as a badge's "!" is a picture, which may slide past the edge like any other.
+        var letters = Drawn(label);
+        if (label.Text.Any(char.IsLetterOrDigit) && !Within(letters, clip.Trimmed) && Overlap(letters, clip.Trimmed) is { Width: > 0, Height: > 0 })
+            faults.Add($"{label.Owner.Path}: \"{label.Text}\" is cut off ({Describe(letters)} beyond {Describe(clip.Trimmed)})");
     }
 
     /// <summary>A list's cut-out or a window's sliced panel holds what is drawn below it.</summary>
@@ -97,6 +108,10 @@ public static class LookCheck
 
         return false;
     }
+
+    private static bool Within(Rect rect, Rect bounds) =>
+        rect.X >= bounds.X - Slack && rect.Y >= bounds.Y - Slack && rect.Max.X <= bounds.Max.X + Slack
+        && rect.Max.Y <= bounds.Max.Y + Slack;
 
     private static Rect Drawn(Graphic graphic) =>
         OnCanvas(graphic.Box, graphic is Label label ? label.TextRect : graphic.Box.Rect);

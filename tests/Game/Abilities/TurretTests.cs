@@ -124,7 +124,8 @@ public sealed class TurretTests
         var turret = ability.Shooter.Transform.Position;
         var markers = Scenes.Find<AbilityRangeVisual>()!;
 
-        game.PressAt(Playfield.WorldToScreen(onTurret ? turret + Vector2.UnitY / 2 : Scenes.FindAll<AbilitySlot>()[index].Transform.Position));
+        var slot = Scenes.FindAll<AbilitySlot>()[index].Require<Box>().WorldRect.Center;
+        game.PressAt(Playfield.WorldToScreen(onTurret ? turret + Vector2.UnitY / 2 : slot));
 
         var marker = Assert.Single(markers.GetAllInChildren<SpriteRenderer>());
         var top = marker.Transform.ToWorld(new Vector2(0, 2.5f));

@@ -87,6 +87,24 @@ public sealed class RewardKindTests
             Window.Tiles(), tile => tile.Icon == item.Icon && tile.Background == item.Rarity.RewardBackground));
     }
 
+    [Theory]
+    [InlineData("!AbilityReward { ability: abilities/ember/ability, amount: 4 }", "art/icons/ability-ember")]
+    [InlineData("!SlotReward { slot: meta/gear/slots/hat, amount: 2 }", "art/icons/token-hat")]
+    [InlineData("!CounterReward { storageKey: settings/storages/money, amount: 5 }", "art/icons/coin")]
+    [InlineData("!ProfileIconReward { avatar: meta/avatars/cat, amount: 1 }", "art/avatars/cat")]
+    public void A_named_reward_shows_in_its_preview_the_icon_that_it_is_granted_with(string reward, string icon)
+    {
+        using var game = Offering(reward);
+        var tray = new RewardTray(new SceneObject("Shelf", Window.Transform).Transform);
+        tray.Preview(Offer(game));
+        var previewed = Window.Tiles().Single().Icon?.ContentId;
+        tray.Clear();
+
+        Claim(game);
+
+        Assert.Equal((icon, icon), (previewed, Window.Tiles().Single().Icon?.ContentId));
+    }
+
     [Fact]
     public void Named_books_tokens_and_avatars_are_kept_across_a_restart()
     {

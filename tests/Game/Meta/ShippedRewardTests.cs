@@ -36,7 +36,7 @@ public sealed class ShippedRewardTests : IDisposable
     [Fact]
     public void No_two_things_share_the_sprite_by_which_rewards_stack()
     {
-        var books = Content.LoadAll<AbilityScriptable>().Select(ability => ability.Icon);
+        var books = Content.LoadAll<AbilityScriptable>().Select(ability => ability.MiniIcon);
         var tokens = Content.LoadAll<CharacterSlot>().Select(slot => slot.MiniIcon);
         var items = Content.LoadAll<ClothScriptable>().SelectMany(type => type.Icons.Values);
 

@@ -101,6 +101,33 @@ public sealed class LevelMapTests
             AssertCentred(game, 3);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void No_card_of_the_carousel_shows_a_name_cut_by_the_screens_edge_at_rest_or_while_dragged(int stage)
+    {
+        using var game = WithStars("3333");
+        game.Click("MapButton");
+        game.Click($"Level{stage}");
+        game.Wait(1);
+        Assert.Empty(LookCheck.Faults());
+
+        foreach (var way in (int[])[-1, 1])
+        {
+            game.PressAt(new Vector2(270, 680));
+            for (var moved = 30; moved <= 300; moved += 30)
+            {
+                game.MoveTo(new Vector2(270 + (way * moved), 680));
+                Assert.Empty(LookCheck.Faults());
+            }
+
+            game.Release();
+            game.Wait(1);
+            Assert.Empty(LookCheck.Faults());
+        }
+    }
+
     private static void Drag(TestGame game, float distance, bool fling = false) =>
         game.Drag(new Vector2(270 - (distance / 2), 680), new Vector2(270 + (distance / 2), 680), fling);
 

@@ -18,6 +18,10 @@ public sealed class CarouselRow
     [Designer] private float _pagingDistance = 0.3f;
     [Designer] private float _arrowSpeed = 2.5f;
 
+    // Also in card widths: how far a card goes from the middle before its names are gone. The screen's edge would cut through
+    // a name a little further out, so the cards beside the middle one show their pictures and never half a word.
+    [Designer] private float _captionFade = 0.4f;
+
     private IReadOnlyList<LevelInfo> _infos = [];
     private LevelInfoPanel _prevPanel = null!;
     private LevelInfoPanel _nextPanel = null!;
@@ -64,6 +68,7 @@ public sealed class CarouselRow
         Layouts.RebuildAll();
         _scrollRect.Velocity = Vector2.Zero;
         _lastPosition = Position = -_currentPanel.Transform.LocalPosition.X;
+        FadeCaptions();
     }
 
     /// <summary>Passes the levels along once the row has moved far enough; called every frame.</summary>
@@ -76,6 +81,7 @@ public sealed class CarouselRow
             Page(-travel, selected);
 
         _lastPosition = Position;
+        FadeCaptions();
     }
 
     /// <summary>Flings the row one way from the selected level, if there is a level that way.</summary>
@@ -122,6 +128,12 @@ public sealed class CarouselRow
         Position = seenAt - _currentPanel.Transform.LocalPosition.X;
         if (_scrollRect.Dragging)
             _scrollRect.RestartDrag();
+    }
+
+    private void FadeCaptions()
+    {
+        foreach (var panel in _panels)
+            panel.ShowCaptions(1 - Math.Clamp(DistanceOf(panel) / (_captionFade * ItemWidth), 0, 1));
     }
 
     private LevelInfoPanel NearestPanel()

@@ -17,6 +17,7 @@ public sealed class LevelInfoPanel : Component
     [Designer] private TextFormater _levelNameField = null!;
     [Designer] private SceneObject[] _checks = [];
     [Designer] private SceneObject[] _levelCompleteParts = [];
+    [Designer] private Group[] _captions = [];
 
     public LevelInfo Level { get; private set; }
 
@@ -34,6 +35,13 @@ public sealed class LevelInfoPanel : Component
             _checks[i].SetActive(i < stars);
         foreach (var part in _levelCompleteParts)
             part.SetActive(stars == MostStars);
+    }
+
+    /// <summary>Fades the card's written names, which a card beside the carousel's middle keeps out of sight.</summary>
+    public void ShowCaptions(float alpha)
+    {
+        foreach (var caption in _captions)
+            caption.Alpha = alpha;
     }
 
     public void Select()

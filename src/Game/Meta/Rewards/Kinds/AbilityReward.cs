@@ -12,8 +12,9 @@ public sealed class AbilityReward : BaseReward
     [Inject] private readonly AbilityStatsSystem _abilityStatsSystem = null!;
     [Inject] private readonly MetaAbilitySystem _metaAbilitySystem = null!;
 
+    // The books' own icon, which their tile shows once granted; the ability's portrait is its turret's.
     protected override void GetRewardsPreview(IReward.GetReward getReward) =>
-        Fill(getReward, _ability?.Icon ?? Settings?.RandomIcon);
+        Fill(getReward, _ability?.MiniIcon ?? Settings?.RandomIcon);
 
     protected override void GetRewards(IReward.GetReward getReward)
     {
@@ -48,7 +49,7 @@ public sealed class AbilityReward : BaseReward
     {
         // The smaller share of a single book is nothing, which deserves no tile.
         if (books > 0)
-            getReward(ability.Icon, GetRewardPrefab()).Initialize(ability.MiniIcon, books, () => AddBooks(ability, books));
+            getReward(ability.MiniIcon, GetRewardPrefab()).Initialize(ability.MiniIcon, books, () => AddBooks(ability, books));
     }
 
     private void AddBooks(AbilityScriptable ability, int books)

@@ -10,7 +10,9 @@ public sealed class SlotReward : BaseReward
     [Designer] private CharacterSlot? _slot;
     [Inject] private readonly SlotStatsSystem _slotStatsSystem = null!;
 
-    protected override void GetRewardsPreview(IReward.GetReward getReward) => Fill(getReward, _slot?.Icon ?? Settings?.RandomIcon);
+    // The copies' icon, which their tile shows once granted; the slot's own icon stands for it while it is empty.
+    protected override void GetRewardsPreview(IReward.GetReward getReward) =>
+        Fill(getReward, _slot?.MiniIcon ?? Settings?.RandomIcon);
 
     protected override void GetRewards(IReward.GetReward getReward)
     {

@@ -43,6 +43,11 @@ public static class Maths
         return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
     }
 
+    /// <summary>Equal to the bit, so that a zero keeps its sign and a NaN matches itself.</summary>
+    internal static bool HasSameBits(this Vector2 vector, Vector2 other) =>
+        BitConverter.SingleToInt32Bits(vector.X) == BitConverter.SingleToInt32Bits(other.X)
+        && BitConverter.SingleToInt32Bits(vector.Y) == BitConverter.SingleToInt32Bits(other.Y);
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector)
     {

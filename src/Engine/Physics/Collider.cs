@@ -64,7 +64,11 @@ public abstract class Collider : Component
         Motion = Vector2.Zero;
     }
 
-    protected sealed override void OnWake() => Transform.Moved += MarkStale;
+    protected sealed override void OnWake()
+    {
+        Transform.Moved += MarkStale;
+        Transform.Kept += MarkStaleUnlessSettled;
+    }
 
     protected sealed override void OnEnable()
     {
@@ -82,12 +86,26 @@ public abstract class Collider : Component
         PhysicsWorld.Current.Remove(this);
     }
 
-    protected sealed override void OnDestroy() => Transform.Moved -= MarkStale;
+    protected sealed override void OnDestroy()
+    {
+        Transform.Moved -= MarkStale;
+        Transform.Kept -= MarkStaleUnlessSettled;
+    }
 
     private protected abstract HitShape ShapeAt(Vector2 center, in Matrix3x2 world);
 
     private protected static Vector2 ScaleOf(in Matrix3x2 world) =>
         new(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
+
+    // The pose is as measured, but a measure would still narrow a shape swept by its last move, or file it on a new layer.
+    private void MarkStaleUnlessSettled()
+    {
+        var motion = Shape.Center - _sweepStart ?? Vector2.Zero;
+        var extent = Shape.Extent.SweptBy(-motion);
+        if (!motion.HasSameBits(Motion) || !extent.Min.HasSameBits(Extent.Min) || !extent.Max.HasSameBits(Extent.Max)
+            || Grid?.Layer != Owner.Layer)
+            MarkStale();
+    }
 
     private protected void MarkStale()
     {

@@ -28,6 +28,12 @@ public class Transform : Component
     /// <summary>Raised when the world pose goes out of date, and not again until <see cref="WorldMatrix"/> has been read.</summary>
     internal event Action? Moved;
 
+    /// <summary>
+    /// Raised when an up-to-date pose, or one above it, is set to what it already was: whatever catches up on a move can
+    /// still do so, though nothing moved.
+    /// </summary>
+    internal event Action? Kept;
+
     /// <summary>Raised when the box or a child is resized, or a child comes, goes, is reordered, switched or doomed.</summary>
     internal event Action? Reshaped;
 
@@ -56,6 +62,15 @@ public class Transform : Component
         get => _localPosition;
         set
         {
+            // A crowd at the wall is set every frame where it stands: its pose, and that of its children, are still good.
+            if (value.HasSameBits(_localPosition))
+            {
+                if (!_stale)
+                    Keep();
+
+                return;
+            }
+
             _localPosition = value;
             Invalidate();
         }
@@ -230,6 +245,20 @@ public class Transform : Component
 
         foreach (var child in _children)
             child.Invalidate();
+    }
+
+    // Reaches those that a move would have made stale, as a move would.
+    private void Keep()
+    {
+        Kept?.Invoke();
+        if (_freshChildren == 0)
+            return;
+
+        foreach (var child in _children)
+        {
+            if (!child._stale)
+                child.Keep();
+        }
     }
 
     private void Recompute()

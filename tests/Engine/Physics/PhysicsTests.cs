@@ -103,6 +103,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Null(Physics.FindAt<BoxCollider>(new Vector2(5.2f, 2.1f)));
     }
 
+    [Fact]
+    public void A_body_set_where_it_stands_drops_the_sweep_of_its_last_move_and_takes_its_new_layer()
+    {
+        var walker = Circle("Walker", 0, 0);
+        _game.Step();
+        walker.Transform.Position = new Vector2(0, 4);
+        _game.Step();
+
+        walker.Transform.Position = new Vector2(0, 4);
+        _game.Step();
+        Assert.Equal(walker.Shape.Extent, walker.Extent);
+
+        walker.Owner.Layer = LayerSet.Default;
+        walker.Transform.Position = new Vector2(0, 4);
+        Assert.Equal(0, Physics.OverlapCircle(new Vector2(0, 4), 1, s_monsters, new Collider[1]));
+    }
+
     [Theory]
     [InlineData(10, 8, "Inside 0, Near 1.5, Far 3.5"), InlineData(10, 2, "Inside 0, Near 1.5"), InlineData(0, 8, "Inside 0")]
     public void A_cast_keeps_the_nearest_hits_in_order_initial_overlaps_included(float distance, int room, string expected)

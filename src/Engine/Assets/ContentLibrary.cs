@@ -65,7 +65,7 @@ public sealed class ContentLibrary(ContentSource source)
 
     internal void FollowReads(Action<object>? follower) => _reader.FollowReads(follower);
 
-    // A parallel loop rather than a parallel query, whose code over the ids' places would be compiled at start.
+    // A parallel loop rather than a parallel query, whose code would be compiled at start.
     private List<ContentError> FindMarkupErrors()
     {
         var pictures = new List<ContentFile>();

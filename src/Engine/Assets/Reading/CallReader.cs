@@ -57,8 +57,9 @@ internal sealed partial class CallReader(ContentReader reader, Type? valueType)
 
     private CallBinding? Bind(ContentNode node, EngineObject? target, Type type, string name, string[] words)
     {
-        // Any word reads as a text, so overloads that take one are tried last, and then those that take more. The few there
-        // are are sorted as they are found, and alike ones keep their order: a sorting query is compiled at start for its key.
+        // Any word reads as a text, so overloads that take fewer texts are tried first, and then those with fewer parameters.
+        // The few there are are sorted as they are found, alike ones keeping their order: a sorting query would be compiled
+        // at start for its keys.
         var overloads = new List<MemberInfo>();
         foreach (var member in type.GetMember(name, AnyMember))
         {

@@ -15,11 +15,9 @@ public sealed class AnimationClip : Asset, IChecked
     [Designer] public Ease Ease { get; private set; } = Ease.InOutSine;
 
     /// <summary>In order of time.</summary>
-    public (float Time, string Method)[] Events =>
-        field ??= [.. _events.OrderBy(entry => entry.Key).Select(entry => (entry.Key, entry.Value))];
+    public (float Time, string Method)[] Events => field ??= EventsInOrder();
 
-    internal (string Part, PoseProperty Property, Keyframes Keys)[] Curves =>
-        field ??= [.. _tracks.SelectMany(track => track.Value.Curves(), (track, curve) => (track.Key, curve.Property, curve.Keys))];
+    internal (string Part, PoseProperty Property, Keyframes Keys)[] Curves => field ??= AllCurves();
 
     void IChecked.Check(ContentCheck check)
     {
@@ -32,5 +30,31 @@ public sealed class AnimationClip : Asset, IChecked
             check.Require(keys.LastTime <= Length, $"a key of {part} lies beyond the clip's end");
             check.Require(part != AnimatorRig.OwnObject || property != PoseProperty.Active, "a clip cannot switch its own animator");
         }
+    }
+
+    // Plain loops rather than queries over the tables' pairs, whose code would be compiled at start for these tables alone.
+    private (float Time, string Method)[] EventsInOrder()
+    {
+        var events = new (float Time, string Method)[_events.Count];
+        var count = 0;
+        foreach (var (time, method) in _events)
+        {
+            var at = count++;
+            for (; at > 0 && events[at - 1].Time.CompareTo(time) > 0; at--)
+                events[at] = events[at - 1];
+
+            events[at] = (time, method);
+        }
+
+        return events;
+    }
+
+    private (string Part, PoseProperty Property, Keyframes Keys)[] AllCurves()
+    {
+        var curves = new List<(string Part, PoseProperty Property, Keyframes Keys)>();
+        foreach (var (part, track) in _tracks)
+            track.AddCurves(part, curves);
+
+        return [.. curves];
     }
 }

@@ -13,19 +13,22 @@ internal sealed class ClipTrack
     [Designer] private Keyframes<Sprite?>? _sprite;
     [Designer] private Keyframes<bool>? _active;
 
-    public IEnumerable<(PoseProperty Property, Keyframes Keys)> Curves()
+    /// <summary>Adds the keyed properties of one part to a clip's curves.</summary>
+    public void AddCurves(string part, List<(string Part, PoseProperty Property, Keyframes Keys)> curves)
     {
-        (PoseProperty Property, Keyframes? Keys)[] curves =
-        [
-            (PoseProperty.X, _x ?? _position?.Convert(position => position.X)),
-            (PoseProperty.Y, _y ?? _position?.Convert(position => position.Y)),
-            (PoseProperty.Rotation, _rotation),
-            (PoseProperty.Scale, _scale),
-            (PoseProperty.Tint, _color),
-            (PoseProperty.Alpha, _alpha),
-            (PoseProperty.Sprite, _sprite),
-            (PoseProperty.Active, _active),
-        ];
-        return curves.Where(curve => curve.Keys is not null).Select(curve => (curve.Property, curve.Keys!));
+        Add(PoseProperty.X, _x ?? _position?.Convert(position => position.X));
+        Add(PoseProperty.Y, _y ?? _position?.Convert(position => position.Y));
+        Add(PoseProperty.Rotation, _rotation);
+        Add(PoseProperty.Scale, _scale);
+        Add(PoseProperty.Tint, _color);
+        Add(PoseProperty.Alpha, _alpha);
+        Add(PoseProperty.Sprite, _sprite);
+        Add(PoseProperty.Active, _active);
+
+        void Add(PoseProperty property, Keyframes? keys)
+        {
+            if (keys is not null)
+                curves.Add((part, property, keys));
+        }
     }
 }

@@ -43,12 +43,39 @@ internal sealed class Keyframes<T> : Keyframes, IReadsItself
         _isSpread = node is not MapNode;
         _keys = node switch
         {
-            MapNode map => [.. map.Entries.Select(entry => ReadTimedKey(entry, reader)).OrderBy(key => key.Time)],
-            ListNode list => [.. list.Items.Select((item, index) => ((float)index, (Ease?)null, reader.Read<T>(item)!))],
+            MapNode map => ReadTimedKeys(map.Entries, reader),
+            ListNode list => ReadSpreadKeys(list.Items, reader),
             _ => [(0, null, reader.Read<T>(node)!)],
         };
         if (_keys.Length == 0)
             reader.Error(node, "expected at least one key");
+    }
+
+    // Plain loops rather than queries: a query over these keys is compiled at start for each type of value a clip keys.
+    private static (float Time, Ease? Ease, T Value)[] ReadTimedKeys(IReadOnlyList<MapEntry> entries, ContentReader reader)
+    {
+        var keys = new (float Time, Ease? Ease, T Value)[entries.Count];
+        for (var read = 0; read < keys.Length; read++)
+        {
+            // Sorted by time as they are read; keys of the same time keep the order they are written in.
+            var key = ReadTimedKey(entries[read], reader);
+            var at = read;
+            for (; at > 0 && keys[at - 1].Time.CompareTo(key.Time) > 0; at--)
+                keys[at] = keys[at - 1];
+
+            keys[at] = key;
+        }
+
+        return keys;
+    }
+
+    private static (float Time, Ease? Ease, T Value)[] ReadSpreadKeys(IReadOnlyList<ContentNode> items, ContentReader reader)
+    {
+        var keys = new (float Time, Ease? Ease, T Value)[items.Count];
+        for (var index = 0; index < keys.Length; index++)
+            keys[index] = (index, null, reader.Read<T>(items[index])!);
+
+        return keys;
     }
 
     private static (float Time, Ease? Ease, T Value) ReadTimedKey(MapEntry entry, ContentReader reader)

@@ -37,7 +37,7 @@ public sealed class ContentLibrary(ContentSource source)
         _reader.Report(Source.Errors);
 
         // The pictures' markup is read through on other threads while the documents are built.
-        var markup = Task.Run(() => Source.Ids.AsParallel().Select(id => Source.Picture(id)?.FindMarkupError()).OfType<ContentError>().ToList());
+        var markup = Task.Run(FindMarkupErrors);
 
         // What others extend is checked as part of them: by itself it may lack members or the objects it names.
         foreach (var id in Source.Ids.Where(id => !Source.IsOnlyExtended(id)))
@@ -64,6 +64,21 @@ public sealed class ContentLibrary(ContentSource source)
     public void LetGoOfBuiltDocuments() => _reader.LetGoOfBuiltDocuments();
 
     internal void FollowReads(Action<object>? follower) => _reader.FollowReads(follower);
+
+    // A parallel loop rather than a parallel query, whose code would be compiled at start.
+    private List<ContentError> FindMarkupErrors()
+    {
+        var pictures = new List<ContentFile>();
+        foreach (var id in Source.Ids)
+        {
+            if (Source.Picture(id) is { } picture)
+                pictures.Add(picture);
+        }
+
+        var errors = new ContentError?[pictures.Count];
+        Parallel.For(0, pictures.Count, index => errors[index] = pictures[index].FindMarkupError());
+        return [.. errors.OfType<ContentError>()];
+    }
 
     private void CheckScene(string id)
     {

@@ -150,6 +150,27 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Keys_and_events_written_out_of_order_are_played_in_order_of_time_and_keys_of_one_time_as_written()
+    {
+        var clip = new ContentLibrary(Fixture.Empty.With("clips.yaml", """
+            assets:
+              shuffled:
+                type: AnimationClip
+                length: 0.4
+                ease: Linear
+                tracks: { Body: { x: { 0.4: 3, 0: 1, 0.2 OutQuad: 2, 0.2: 5 } } }
+                events: { 0.3: Strike, 0.1: Jab }
+            """)).Load<AnimationClip>("clips/shuffled");
+        var keys = (Keyframes<float>)clip.Curves.Single().Keys;
+
+        Assert.Equal([(0.1f, "Jab"), (0.3f, "Strike")], clip.Events);
+        Assert.Equal([1.75f, 5, 4], [.. new[] { 0.25f, 0.5f, 0.75f }.Select(progress => keys.Sample(clip, progress, Lerp))]);
+        Assert.Equal(0.4f, keys.LastTime);
+
+        static float Lerp(float from, float to, float amount) => from + ((to - from) * amount);
+    }
+
+    [Fact]
     public void A_follower_keeps_its_offset_until_it_lets_go()
     {
         var hand = new SceneObject("Hand").Add<FollowConstraint>();

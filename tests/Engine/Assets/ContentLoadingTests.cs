@@ -75,6 +75,19 @@ public sealed class ContentLoadingTests
         Assert.Equal("Red shade", lamp.Shade.Name);
     }
 
+    [Fact]
+    public void A_call_binds_the_overload_that_takes_no_text_and_the_fewest_arguments_that_fit()
+    {
+        using var game = TestGame.EngineOnly(Fixture.Empty.With("lantern.yaml", Lantern).Patched("lantern.yaml", """
+            components: { Lamp: { lit: ["#self Lamp.Turn 7", "#self Lamp.Turn bright"] } }
+            """));
+        var lamp = Content.Load<Lamp>("lantern").Instantiate();
+
+        lamp.Lit.Invoke("on");
+
+        Assert.Equal((7, 0, "BRIGHT"), (lamp.Watts, lamp.Hours, lamp.Label));
+    }
+
     [Theory]
     [InlineData("#self Lamp.Dim", "no 'Dim' to call"), InlineData("#self Lamp.Hours 3", "no 'Hours' to call")]
     [InlineData("#self Lamp.Watts $._stringLength", "no '_stringLength'")]
@@ -200,5 +213,11 @@ public sealed class ContentLoadingTests
         public int Hours { get; private set; }
 
         internal void Dim() => (Watts, Hours) = (0, Hours + 1);
+
+        public void Turn(string setting) => Label = setting;
+
+        public void Turn(int watts, int hours = 0) => (Watts, Hours) = (watts, hours + 1);
+
+        public void Turn(int watts) => Watts = watts;
     }
 }

@@ -64,6 +64,8 @@ public sealed class LevelProgressTests
     [InlineData("enemies: []", "lacks 'dummy'")]
     [InlineData("enemies: [{ enemy: fixtures/dummy, health: 59 }]", "less than its base health")]
     [InlineData("waves: []", "at least one wave")]
+    [InlineData("waves: [{ enemies: [{ enemy: fixtures/dummy, count: 2 }] }, { enemies: [] }]", "at least one monster")]
+    [InlineData("waves: [{ enemies: [{ enemy: fixtures/dummy, count: 2 }, { enemy: fixtures/prize, count: 0 }] }]", "count must be at least 1")]
     public void A_level_that_could_not_be_played_as_written_is_reported(string patch, string message)
     {
         var library = new ContentLibrary(BattleFixture.OneWave.Patched("levels/stage-01.yaml", patch));

@@ -53,14 +53,20 @@ internal sealed class ContentFile
     }
 
     /// <summary>The documents of the file by id, those of a patch after those they are laid over.</summary>
-    public IEnumerable<(string Id, ContentNode Node)> Documents()
+    public List<(string Id, ContentNode Node)> Documents()
     {
-        IEnumerable<(string, ContentNode)> own = Root switch
+        // A list rather than a query over the pairs, whose code would be compiled at start for them alone.
+        var documents = Under?.Documents() ?? [];
+        if (Root is { Entries: [{ Key.Text: BundleKey, Value: MapNode bundle }] })
         {
-            null => [],
-            { Entries: [{ Key.Text: BundleKey, Value: MapNode bundle }] } => bundle.Entries.Select(entry => ($"{Id}/{entry.Key.Text}", entry.Value)),
-            _ => [(Id, Root)],
-        };
-        return Under?.Documents().Concat(own) ?? own;
+            foreach (var entry in bundle.Entries)
+                documents.Add(($"{Id}/{entry.Key.Text}", entry.Value));
+        }
+        else if (Root is not null)
+        {
+            documents.Add((Id, Root));
+        }
+
+        return documents;
     }
 }

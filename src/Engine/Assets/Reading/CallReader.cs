@@ -57,12 +57,23 @@ internal sealed partial class CallReader(ContentReader reader, Type? valueType)
 
     private CallBinding? Bind(ContentNode node, EngineObject? target, Type type, string name, string[] words)
     {
-        // Any word reads as a text, so overloads that take one are tried last.
-        var overloads = type.GetMember(name, AnyMember)
-            .Where(member => ParametersOf(member) is not null && (target is not null || IsStatic(member)))
-            .OrderBy(member => ParametersOf(member)!.Count(parameter => parameter.ParameterType == typeof(string)))
-            .ThenBy(member => ParametersOf(member)!.Length)
-            .ToList();
+        // Any word reads as a text, so overloads that take fewer texts are tried first, and then those with fewer parameters.
+        // The few there are are sorted as they are found, alike ones keeping their order: a sorting query would be compiled
+        // at start for its keys.
+        var overloads = new List<MemberInfo>();
+        foreach (var member in type.GetMember(name, AnyMember))
+        {
+            if (ParametersOf(member) is null || (target is null && !IsStatic(member)))
+                continue;
+
+            var at = overloads.Count;
+            overloads.Add(member);
+            for (; at > 0 && IsTriedAfter(overloads[at - 1], member); at--)
+                overloads[at] = overloads[at - 1];
+
+            overloads[at] = member;
+        }
+
         if (overloads.Count == 0)
         {
             var names = type.GetMembers(AnyMember).Where(member => ParametersOf(member) is not null).Select(member => member.Name);
@@ -86,6 +97,14 @@ internal sealed partial class CallReader(ContentReader reader, Type? valueType)
         reader.Report(mistakes);
         return mistakes.Count > 0 ? null : Fail<CallBinding>(node, $"{type.Name}.{name} does not take {words.Length} arguments");
     }
+
+    private static bool IsTriedAfter(MemberInfo member, MemberInfo other)
+    {
+        var (texts, otherTexts) = (TextCount(member), TextCount(other));
+        return texts != otherTexts ? texts > otherTexts : ParametersOf(member)!.Length > ParametersOf(other)!.Length;
+    }
+
+    private static int TextCount(MemberInfo member) => ParametersOf(member)!.Count(parameter => parameter.ParameterType == typeof(string));
 
     private CallArgument? ReadArgument(ContentNode node, string? word, ParameterInfo parameter)
     {

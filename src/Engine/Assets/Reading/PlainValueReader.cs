@@ -66,10 +66,24 @@ internal sealed class PlainValueReader(ContentReader reader)
     /// <summary>One number stands for all of them.</summary>
     private float[]? ReadNumbers(ContentNode node, int count)
     {
+        // Loops rather than queries over the numbers, whose code would be compiled at start.
+        var numbers = new float[count];
         if (node is ScalarNode)
-            return Read(node, typeof(float)) is float single ? [.. Enumerable.Repeat(single, count)] : null;
+        {
+            if (Read(node, typeof(float)) is not float single)
+                return null;
+
+            for (var index = 0; index < count; index++)
+                numbers[index] = single;
+            return numbers;
+        }
+
         if (node is ListNode list && list.Items.Count == count)
-            return [.. list.Items.Select(reader.Read<float>)];
+        {
+            for (var index = 0; index < count; index++)
+                numbers[index] = reader.Read<float>(list.Items[index]);
+            return numbers;
+        }
 
         reader.Error(node, $"expected {count} numbers");
         return null;

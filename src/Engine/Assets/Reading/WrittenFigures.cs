@@ -56,14 +56,20 @@ internal static partial class WrittenFigures
 
     private static void Compare(ContentSource source, ScalarNode description, string text, MapNode described, string id, List<ContentError> warnings)
     {
-        var written = Written.Matches(text).Select(match => (Number: double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), IsShare: match.Groups[2].Length > 0)).ToList();
+        // Loops rather than queries over the figures, whose code would be compiled at start for these pairs alone.
+        var written = new List<(double Number, bool IsShare)>();
+        foreach (Match match in Written.Matches(text))
+            written.Add((double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), match.Groups[2].Length > 0));
         if (written.Count == 0)
             return;
 
         var figures = new HashSet<double>();
         Collect(source, described, Depth, [id], figures);
-        foreach (var (number, isShare) in written.Where(figure => figures.Count > 0 && !figures.Any(known => Restates(figure, known))))
+        foreach (var (number, isShare) in written)
         {
+            if (figures.Count == 0 || figures.Any(known => Restates((number, isShare), known)))
+                continue;
+
             var known = figures.Count <= 6 ? $" ({string.Join(", ", figures.Order().Select(figure => figure.ToString(CultureInfo.InvariantCulture)))})" : "";
             warnings.Add(description.Error($"the description says {number.ToString(CultureInfo.InvariantCulture)}{(isShare ? "%" : "")}, which is none of the figures of what it describes{known}"));
         }

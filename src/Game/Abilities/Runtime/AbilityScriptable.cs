@@ -57,8 +57,18 @@ public sealed class AbilityScriptable : GroupScriptable, IGUIDResource, IChecked
     {
         check.Require(ActionGroups.Length > 0, "An ability needs an action group.");
         WiringCheck.CheckOrder(ActionGroups, check);
-        check.Require(
-            Levels.SequenceEqual(Levels.OrderBy(entry => entry.Level)),
-            "Upgrade levels must be listed lowest first, or some would never activate.");
+        check.Require(IsLowestFirst(Levels), "Upgrade levels must be listed lowest first, or some would never activate.");
+    }
+
+    // A loop rather than a sorting query, whose code would be compiled at start for its key.
+    private static bool IsLowestFirst(IReadOnlyList<LevelUnlock> levels)
+    {
+        for (var next = 1; next < levels.Count; next++)
+        {
+            if (levels[next - 1].Level > levels[next].Level)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -15,7 +15,18 @@ public sealed class GameSettings : Asset, IChecked
     [Designer] public int SweepUnlockAfter { get; init; } = 3;
 
     /// <summary>A new array of every level in catalogue order; a level's place in it is its global index.</summary>
-    public LevelSettings[] AllLevels => [.. Levels.SelectMany(location => location.Levels)];
+    public LevelSettings[] AllLevels
+    {
+        get
+        {
+            // A loop rather than a query over the locations, whose code would be compiled at start for this record alone.
+            var levels = new List<LevelSettings>();
+            foreach (var location in Levels)
+                levels.AddRange(location.Levels);
+
+            return [.. levels];
+        }
+    }
 
     /// <summary>A level's global index and the index of its location; both are -1 for a level that is in no location.</summary>
     public int GetLevelId(LevelSettings level, out int locationId)
@@ -44,7 +55,7 @@ public sealed class GameSettings : Asset, IChecked
     {
         var levels = AllLevels;
         check.Require(levels.Length > 0, "The catalogue needs at least one level.");
-        check.Require(levels.Distinct().Count() == levels.Length, "A level is listed twice.");
+        check.Require(new HashSet<LevelSettings>(levels).Count == levels.Length, "A level is listed twice.");
     }
 
     /// <summary>A location with its levels in the order of play.</summary>

@@ -48,12 +48,25 @@ public sealed class LevelSettings : Asset, IChecked
 
     public void Check(ContentCheck check)
     {
-        var spawns = Waves.SelectMany(wave => wave.Enemies).ToList();
-        check.Require(Waves.Length > 0, "A level needs at least one wave.");
-        check.Require(Waves.All(wave => wave.Enemies.Length > 0), "A wave needs at least one monster.");
-        check.Require(spawns.All(spawn => spawn.Count >= 1), "A wave's count must be at least 1.");
+        // Loops rather than queries over the waves, whose code would be compiled at start for these records alone.
+        var enemies = new List<EnemyScriptable>();
+        var (wavesHaveMonsters, countsArePositive) = (true, true);
+        foreach (var wave in Waves)
+        {
+            wavesHaveMonsters &= wave.Enemies.Length > 0;
+            foreach (var spawn in wave.Enemies)
+            {
+                countsArePositive &= spawn.Count >= 1;
+                if (!enemies.Contains(spawn.Enemy))
+                    enemies.Add(spawn.Enemy);
+            }
+        }
 
-        foreach (var enemy in spawns.Select(spawn => spawn.Enemy).Distinct())
+        check.Require(Waves.Length > 0, "A level needs at least one wave.");
+        check.Require(wavesHaveMonsters, "A wave needs at least one monster.");
+        check.Require(countsArePositive, "A wave's count must be at least 1.");
+
+        foreach (var enemy in enemies)
         {
             var baseHealth = enemy.Enemy.Get<Battle.EnemyHealth>()?.BaseHealth ?? 0;
             if (!TryGetHealth(enemy, out var health))

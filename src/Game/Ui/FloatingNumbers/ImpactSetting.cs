@@ -23,11 +23,24 @@ public sealed class ImpactSetting : Asset, IChecked
     public void Check(ContentCheck check)
     {
         var types = Enum.GetValues<ImpactType>();
-        check.Require(
-            ImpactColors.Select(style => style.ImpactType).SequenceEqual(types),
-            $"impactColors must list {string.Join(", ", types)}, in that order");
+        check.Require(ListsInOrder(types), $"impactColors must list {string.Join(", ", types)}, in that order");
 
         ParticleSystem[][] sets = [DeathParticles, AdditionDeathParticles, HitParticles, CityMeleeAttack, CityRangeAttack];
         check.Require(sets.All(set => set.Length > 0), "every set of particles needs at least one template");
+    }
+
+    // A loop rather than a query over the kinds, whose code would be compiled at start for them alone.
+    private bool ListsInOrder(ImpactType[] types)
+    {
+        if (ImpactColors.Length != types.Length)
+            return false;
+
+        for (var index = 0; index < types.Length; index++)
+        {
+            if (ImpactColors[index].ImpactType != types[index])
+                return false;
+        }
+
+        return true;
     }
 }

@@ -47,6 +47,25 @@ public sealed class Animator : Component
     /// <summary>Starts a state from its beginning at the animator's next step, blending into it from the present pose.</summary>
     public void CrossFade(string state, float seconds) => _playback.Request(state, seconds);
 
+    /// <summary>How many steps ahead of its turn an animator starts to fetch what its step reads.</summary>
+    internal const int FetchDepth = 4;
+
+    /// <summary>
+    /// Fetches one layer of what this animator's step reads, the outermost first: its playback, then its rig, the rig's
+    /// channels and last the parts they write, each layer having arrived by the time the next is asked for.
+    /// </summary>
+    internal void FetchAhead(int stepsAway)
+    {
+        if (stepsAway < FetchDepth)
+        {
+            _playback.FetchAhead(stepsAway);
+            return;
+        }
+
+        Prefetch.Object(_playback);
+        Prefetch.Object(_parameters);
+    }
+
     internal void Tick(float delta, float unscaledDelta) => _playback.Advance((Unscaled ? unscaledDelta : delta) * Speed);
 
     protected override void OnEnable() => AnimatorRunner.Current.Add(this);

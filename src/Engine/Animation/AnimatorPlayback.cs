@@ -20,6 +20,15 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
 
     private bool OwesEvents => _state?.Clip is { Loop: false } clip && _firedEvents < clip.Events.Length;
 
+    /// <inheritdoc cref="Animator.FetchAhead"/>
+    public void FetchAhead(int stepsAway)
+    {
+        if (stepsAway < Animator.FetchDepth - 1)
+            _rig.FetchAhead(stepsAway);
+        else
+            Prefetch.Object(_rig);
+    }
+
     public void Request(string state, float fade) => _request = (state, fade);
 
     public void RestorePose() => _rig.Release();

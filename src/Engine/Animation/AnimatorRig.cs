@@ -11,6 +11,13 @@ internal sealed class AnimatorRig(Animator animator)
     private float _fadeLength;
     private float _fadeTime;
 
+    /// <inheritdoc cref="Animator.FetchAhead"/>
+    public void FetchAhead(int stepsAway)
+    {
+        foreach (var channel in _channels)
+            Prefetch.Object(stepsAway > 1 ? channel : channel.Target);
+    }
+
     public bool IsFading => _fadeTime < _fadeLength;
 
     /// <summary>Finds the parts a clip moves and notes their rest pose; parts this rig lacks are skipped.</summary>

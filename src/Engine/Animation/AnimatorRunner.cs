@@ -19,6 +19,10 @@ internal sealed class AnimatorRunner
         _animators.Compact();
         for (int slot = 0, end = _animators.Slots; slot < end; slot++)
         {
+            // Each of the next few animators fetches what its step will read that many steps from now.
+            for (var ahead = 1; ahead <= Animator.FetchDepth && slot + ahead < end; ahead++)
+                _animators[slot + ahead]?.FetchAhead(ahead);
+
             if (_animators[slot] is { } animator)
                 Guard.Run((animator, delta, unscaledDelta), static step => step.animator.Tick(step.delta, step.unscaledDelta));
         }

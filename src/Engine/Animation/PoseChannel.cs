@@ -7,6 +7,9 @@ internal abstract class PoseChannel(Transform part, PoseProperty property)
 
     public PoseProperty Property => property;
 
+    /// <summary>What the channel writes: the part itself, or one of its components.</summary>
+    public abstract object Target { get; }
+
     public abstract void Drive(Keyframes? keys);
 
     public abstract void BeginFade();
@@ -27,6 +30,8 @@ internal sealed class PoseChannel<TTarget, TValue>(Transform part, PoseProperty<
     private TValue _shown = default!;
     private TValue _fadeFrom = default!;
     private bool _isHeld;
+
+    public override object Target => target;
 
     public override void Drive(Keyframes? keys) => _keys = (Keyframes<TValue>?)keys;
 

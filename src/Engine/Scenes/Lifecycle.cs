@@ -84,9 +84,15 @@ internal sealed class Lifecycle
 
     private static void Visit(Roster<Component> components, Action<Component> callback)
     {
+        // A crowd's components and their poses are fetched a few steps before their turn, the component first.
+        const int FetchAhead = 8;
         components.Compact();
         for (int slot = 0, end = components.Slots; slot < end; slot++)
         {
+            if (slot + FetchAhead < end)
+                Prefetch.Object(components[slot + FetchAhead]);
+            if (slot + (FetchAhead / 2) < end)
+                Prefetch.Object(components[slot + (FetchAhead / 2)]?.Transform);
             if (components[slot] is { } component)
                 Guard.Run(component, callback);
         }

@@ -33,6 +33,33 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void A_slowed_monster_walks_its_gait_as_slowly_until_the_slow_wears_off_or_it_comes_back_from_the_pool()
+    {
+        using var arena = new Arena();
+        var monster = arena.Spawn(y: 40, template: "enemies/radish.unit");
+        var gait = monster.GetInChildren<Animator>()!;
+        float Pace() => gait.GetFloat("AnimationSpeed");
+        arena.Game.Step();
+        Assert.Equal(1, Pace());
+
+        arena.Afflict(monster, "slow", 1);
+        arena.Game.Step();
+        Assert.Equal(0.5f, Pace());
+        arena.Game.Wait(1.5f);
+        Assert.Equal(1, Pace());
+
+        arena.Afflict(monster, "slow", 9);
+        monster.Require<EnemyMove>().AddResistance(1);
+        arena.Game.Step();
+        Assert.Equal(0, Pace());
+        monster.TryKill();
+        arena.Game.Wait(0.2f);
+        Assert.Same(monster, arena.Spawn(y: 40, template: "enemies/radish.unit"));
+        arena.Game.Step();
+        Assert.Equal(1, Pace());
+    }
+
+    [Fact]
     public void Pushes_add_up_fade_away_and_stop_at_the_side_of_the_screen()
     {
         using var arena = new Arena();

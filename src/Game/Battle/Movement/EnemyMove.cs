@@ -23,7 +23,21 @@ public sealed class EnemyMove : Component
     public Vector2 MoveDirection { get; private set; } = -Vector2.UnitY;
 
     /// <summary>The share of its speed that slow-downs have left the monster.</summary>
-    public float SpeedResistance { get; private set; } = 1;
+    public float SpeedResistance
+    {
+        get;
+        private set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            SpeedResistanceChanged?.Invoke();
+        }
+    } = 1;
+
+    /// <summary>Raised when a slow-down begins or ends, or a new life gives the monster back its whole speed.</summary>
+    public event Action? SpeedResistanceChanged;
 
     public float Speed => _currentSpeed * MathF.Max(SpeedResistance, 0);
 

@@ -11,22 +11,14 @@ public sealed class UnitAnimator : Component
 
     private Animator _animator = null!;
 
-    // What the animator was last told, so that a crowd walking at one speed does not reach into every animator each frame.
-    private float _shownSpeed = float.NaN;
-
+    // Told when the speed changes rather than asked every frame, so that a crowd walking at one pace costs the frame nothing.
     protected override void OnWake()
     {
         _animator = Require<Animator>();
         _unitAttack.Attacked += () => _animator.SetTrigger(AttackTrigger);
+        _enemyMove.SpeedResistanceChanged += ShowSpeed;
+        ShowSpeed();
     }
 
-    protected override void OnUpdate()
-    {
-        var speed = MathF.Max(_enemyMove.SpeedResistance, 0);
-        if (speed == _shownSpeed)
-            return;
-
-        _shownSpeed = speed;
-        _animator.SetFloat(AnimationSpeed, speed);
-    }
+    private void ShowSpeed() => _animator.SetFloat(AnimationSpeed, MathF.Max(_enemyMove.SpeedResistance, 0));
 }

@@ -64,6 +64,13 @@ public sealed partial class ParticleSystem : Visual
             system.Count = 0;
     }
 
+    /// <summary>Fetches what a tick reads first, a few systems before this one's turn.</summary>
+    internal void FetchAhead()
+    {
+        Prefetch.Object(_particles);
+        Prefetch.Object(Transform);
+    }
+
     internal void Tick()
     {
         // Nothing is emitted before the first tick, so whoever activates an effect can still place and turn it.

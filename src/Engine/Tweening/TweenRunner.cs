@@ -55,9 +55,16 @@ internal sealed class TweenRunner
     {
         var (delta, unscaledDelta) = (Time.Delta, Time.UnscaledDelta);
 
-        // Tweens that callbacks start wait for the next frame.
+        // Tweens that callbacks start wait for the next frame. Like the animators, the tweens a few steps ahead are fetched
+        // first, then what they move.
+        const int FetchAhead = 8;
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
+            if (i + FetchAhead < count)
+                Prefetch.Object(_tweens[i + FetchAhead]);
+            if (i + (FetchAhead / 2) < count)
+                Prefetch.Object(_tweens[i + (FetchAhead / 2)].Target);
+
             var tween = _tweens[i];
             if (!tween.IsPlaying || tween.IsNested)
                 continue;

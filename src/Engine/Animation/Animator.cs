@@ -52,7 +52,8 @@ public sealed class Animator : Component
 
     /// <summary>
     /// Fetches one layer of what this animator's step reads, the outermost first: its playback, then its rig, the rig's
-    /// channels and last the parts they write, each layer having arrived by the time the next is asked for.
+    /// channels and last the parts they write, each asked for a step after the one that leads to it. The rig's list of
+    /// channels is read where it lies.
     /// </summary>
     internal void FetchAhead(int stepsAway)
     {

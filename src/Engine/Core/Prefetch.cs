@@ -6,11 +6,12 @@ namespace Engine;
 /// <summary>
 /// Asks the processor to start loading an object that a walk over a crowd will reach a few steps later. A crowd's objects
 /// lie all over memory and each step waits for its own in turn; asked for ahead, those waits overlap. It is only a hint:
-/// it never faults, and an object that the collector has moved in the meantime costs the hint and nothing else.
+/// it never faults, and an object that the collector has moved in the meantime costs the hint and nothing else. Processors
+/// without the instruction the runtime offers (other than x86) skip it.
 /// </summary>
 internal static class Prefetch
 {
-    // The header and the first fields, which are those a step reads first.
+    // A reference points at the object's type, and its first fields follow: those are what a step reads first.
     private const int LineSize = 64;
 
     public static unsafe void Object(object? target)
